@@ -1,0 +1,47 @@
+namespace Tarnvale.Engine;
+
+/// <summary>
+/// Rotations in a left-handed space: +x right, +y up, +z forward. Euler angles are degrees, applied about z, then x,
+/// then y; positive x looks down and positive y turns clockwise seen from above.
+/// </summary>
+public static class Rotations
+{
+    public static Quaternion Euler(float x, float y, float z) =>
+        Quaternion.CreateFromYawPitchRoll(y * Maths.DegreesToRadians, x * Maths.DegreesToRadians, z * Maths.DegreesToRadians);
+
+    public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
+
+    /// <summary>The Euler angles, each in [0, 360). No rotation reads exactly 0.</summary>
+    public static Vector3 ToEuler(this Quaternion q)
+    {
+        double x = q.X, y = q.Y, z = q.Z, w = q.W;
+        var length = (x * x) + (y * y) + (z * z) + (w * w);
+        var sinPitch = 2 * ((w * x) - (y * z)) / length;
+        if (Math.Abs(sinPitch) > 0.9999999)
+        {
+            // Looking straight up or down, yaw and roll are one and the same turn.
+            return new Vector3(sinPitch > 0 ? 90 : 270, Degrees(2 * Math.Atan2(y, w)), 0);
+        }
+
+        var yaw = Math.Atan2(2 * ((w * y) + (x * z)), length - (2 * ((x * x) + (y * y))));
+        var roll = Math.Atan2(2 * ((w * z) + (x * y)), length - (2 * ((x * x) + (z * z))));
+        return new Vector3(Degrees(Math.Asin(sinPitch)), Degrees(yaw), Degrees(roll));
+    }
+
+    /// <summary>The rotation without roll whose forward axis points along a direction.</summary>
+    public static Quaternion LookAlong(Vector3 direction)
+    {
+        var pitch = MathF.Atan2(-direction.Y, direction.OnGround().Length());
+        return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), pitch, 0);
+    }
+
+    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
+    {
+        var apart = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * Maths.RadiansToDegrees;
+        return apart <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / apart);
+    }
+
+    public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
+
+    private static float Degrees(double radians) => Maths.WrapDegrees((float)(radians * 180 / Math.PI));
+}

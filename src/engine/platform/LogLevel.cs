@@ -1,0 +1,9 @@
+namespace Tarnvale.Engine.Platform;
+
+public enum LogLevel
+{
+    Message,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,16 @@
+namespace Tarnvale.Engine.Rendering;
+
+/// <summary>Premultiplied RGBA pixels, top row first.</summary>
+public sealed class Bitmap(string name, int width, int height) : Texture(name)
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>Tells the renderer whether its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+}

@@ -1,0 +1,11 @@
+namespace Tarnvale.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    Seconds,
+    RealSeconds,
+    Until,
+    Step,
+    EndOfFrame,
+}
