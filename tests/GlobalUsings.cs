@@ -1,6 +1,10 @@
 global using Tarnvale.Engine;
+global using Tarnvale.Engine.Animation;
 global using Tarnvale.Engine.Audio;
+global using Tarnvale.Engine.Effects;
 global using Tarnvale.Engine.Input;
+global using Tarnvale.Engine.Navigation;
+global using Tarnvale.Engine.Physics;
 global using Tarnvale.Engine.Platform;
 global using Tarnvale.Engine.Rendering;
 global using Tarnvale.Engine.Scenes;

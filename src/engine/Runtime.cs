@@ -34,6 +34,8 @@ public sealed class Runtime
 
     public SceneDirector Scenes { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public RenderWorld Rendering { get; } = new();
 
     public TweenRunner Tweens { get; }
@@ -73,7 +75,9 @@ public sealed class Runtime
         Hooks.RunStarts();
         while (Time.TakeStep())
         {
+            Physics.BeginStep();
             Hooks.Run(Pass.Step);
+            Physics.ReportContacts();
             Sequences.Resume(WaitKind.Step);
         }
 

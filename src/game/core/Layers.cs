@@ -6,7 +6,7 @@ public static class Layers
     public const int World = 0;
 
     /// <summary>The terrain's "rock" skin: shots and cans meet it, but it is outside the default layers, so the spawn ray does not.</summary>
-    public const int GroundSkin = 2;
+    public const int GroundSkin = PhysicsWorld.HiddenLayer;
 
     /// <summary>The gun and the hands, drawn over the world by the weapon's own camera.</summary>
     public const int Weapon = 8;
