@@ -1,4 +1,17 @@
 using System.CommandLine;
+using Tarnvale.Tools;
 
-var root = new RootCommand("Tools for working on Tarnvale.");
-return root.Parse(args).Invoke();
+var root = new RootCommand("Tools for working on Tarnvale.")
+{
+    GalleryCommand.Create(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (LaunchException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

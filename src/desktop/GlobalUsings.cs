@@ -1,3 +1,4 @@
+global using Silk.NET.OpenGL;
 global using Tarnvale.Engine;
 global using Tarnvale.Engine.Audio;
 global using Tarnvale.Engine.Input;
@@ -5,3 +6,4 @@ global using Tarnvale.Engine.Platform;
 global using Tarnvale.Engine.Rendering;
 global using Tarnvale.Engine.Scenes;
 global using Tarnvale.Engine.Timing;
+global using Texture = Tarnvale.Engine.Rendering.Texture;

@@ -1,0 +1,47 @@
+namespace Tarnvale.Desktop;
+
+/// <summary>A camera's pyramid of sight in one frame.</summary>
+internal readonly struct CameraView
+{
+    private readonly Matrix4x4 worldToView;
+    private readonly Vector2 halfSpread;
+    private readonly float near;
+    private readonly float far;
+
+    public CameraView(Camera camera, float aspect)
+    {
+        Eye = camera.Node.Position;
+        worldToView = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Node.Rotation));
+        halfSpread = new Vector2(aspect, 1) * MathF.Tan(camera.FieldOfView * Maths.DegreesToRadians / 2);
+        (near, far) = (camera.Near, camera.Far);
+    }
+
+    public Vector3 Eye { get; }
+
+    public Matrix4x4 WorldToClip => WorldToClipBetween(near, far);
+
+    public Matrix4x4 WorldToClipBetween(float nearest, float farthest) => worldToView * new Matrix4x4
+    {
+        M11 = 1 / halfSpread.X,
+        M22 = 1 / halfSpread.Y,
+        M33 = (farthest + nearest) / (farthest - nearest),
+        M34 = 1,
+        M43 = -2 * farthest * nearest / (farthest - nearest),
+    };
+
+    /// <summary>False only when a box, placed in the world by a matrix, is wholly out of sight.</summary>
+    public bool MaySee(Vector3 center, Vector3 halfSize, in Matrix4x4 boxToWorld)
+    {
+        var toView = boxToWorld * worldToView;
+        var middle = Vector3.Transform(center, toView);
+        var x = new Vector3(toView.M11, toView.M12, toView.M13) * halfSize.X;
+        var y = new Vector3(toView.M21, toView.M22, toView.M23) * halfSize.Y;
+        var z = new Vector3(toView.M31, toView.M32, toView.M33) * halfSize.Z;
+        return Reach(new Vector3(1, 0, halfSpread.X)) >= 0 && Reach(new Vector3(-1, 0, halfSpread.X)) >= 0
+            && Reach(new Vector3(0, 1, halfSpread.Y)) >= 0 && Reach(new Vector3(0, -1, halfSpread.Y)) >= 0
+            && Reach(Vector3.UnitZ) >= near && Reach(-Vector3.UnitZ) >= -far;
+
+        float Reach(Vector3 inwards) => Vector3.Dot(middle, inwards)
+            + MathF.Abs(Vector3.Dot(x, inwards)) + MathF.Abs(Vector3.Dot(y, inwards)) + MathF.Abs(Vector3.Dot(z, inwards));
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
+
+namespace Tarnvale.Desktop;
+
+/// <summary>Keeps what was made for a key, and releases it once nobody has asked for it for a number of frames.</summary>
+internal sealed class IdleCache<TKey, TValue>(int idleFrames, Action<TValue>? release = null) : IDisposable
+    where TKey : notnull
+{
+    private const int FramesPerSweep = 30;
+
+    private readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
+    private long frame;
+
+    public int Count => entries.Count;
+
+    public bool TryGet(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+        if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry))
+        {
+            value = default;
+            return false;
+        }
+
+        (value, entry.LastUsed) = (entry.Value, frame);
+        return true;
+    }
+
+    /// <summary>Keeps a value, releasing the one that it replaces.</summary>
+    public TValue Put(TKey key, TValue value)
+    {
+        if (entries.Remove(key, out var replaced))
+        {
+            release?.Invoke(replaced.Value);
+        }
+
+        entries[key] = (value, frame);
+        return value;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesPerSweep == 0)
+        {
+            ReleaseUsedBefore(frame - idleFrames);
+        }
+    }
+
+    public void Clear() => ReleaseUsedBefore(long.MaxValue);
+
+    public void Dispose() => Clear();
+
+    private void ReleaseUsedBefore(long oldestKept)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed < oldestKept)
+            {
+                entries.Remove(key);
+                release?.Invoke(entry.Value);
+            }
+        }
+    }
+}

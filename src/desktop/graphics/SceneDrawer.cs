@@ -1,0 +1,198 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnvale.Desktop;
+
+/// <summary>Draws what one camera sees: solid things near to far, the backdrop where they left room, then see-through things far to near.</summary>
+internal sealed class SceneDrawer(GL gl) : IDisposable
+{
+    private const int MeshIdleFrames = 300;
+
+    /// <summary>Depths above this are the backdrop's, which keeps it behind the world and in order within itself.</summary>
+    private const double WorldDepth = 0.75;
+
+    private const float BackdropNearShare = 0.002f;
+
+    /// <summary>A pose may reach outside the box of the mesh at rest.</summary>
+    private const float PoseReach = 0.8f;
+
+    private static readonly Comparison<Item> DrawingOrder = static (a, b) =>
+        a.Stage != b.Stage ? a.Stage - b.Stage : a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Index - b.Index;
+
+    private readonly MeshProgram rigid = new(gl, skinned: false);
+    private readonly MeshProgram skinned = new(gl, skinned: true);
+    private readonly IdleCache<Mesh, VertexBuffer> meshes = new(MeshIdleFrames, buffer => buffer.Dispose());
+    private readonly VertexBuffer liveBuffer = new(gl);
+    private readonly List<Vertex> liveVertices = [];
+    private readonly List<Item> items = [];
+    private float backdropRadius;
+
+    private enum Stage
+    {
+        Solid,
+        SolidBackdrop,
+        BlendedBackdrop,
+        Blended,
+    }
+
+    public int MeshCount => meshes.Count;
+
+    /// <summary>Triangles sent since this was last set to 0.</summary>
+    public int Triangles { get; set; }
+
+    public void Draw(RenderWorld world, Camera camera, in CameraView view)
+    {
+        Gather(world, camera.CullingMask, view);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        Stage? stage = null;
+        foreach (var item in items)
+        {
+            if (item.Stage != stage)
+            {
+                stage = item.Stage;
+                Begin(item.Stage, view, camera.Lighting ?? world.Lighting);
+            }
+
+            if (item.Source is MeshView mesh)
+            {
+                DrawMesh(mesh, view.Eye);
+            }
+            else
+            {
+                DrawLive((LiveGeometry)item.Source, Viewpoint.Of(camera.Node));
+            }
+        }
+
+        items.Clear();
+        gl.DepthRange(0, WorldDepth);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        liveBuffer.Dispose();
+        rigid.Dispose();
+        skinned.Dispose();
+    }
+
+    private static bool IsIn(int mask, Component component) => (mask & (1 << component.Node.Layer)) != 0;
+
+    private static Matrix4x4 PlaceOf(MeshView mesh, Vector3 eye) =>
+        mesh.Material.Backdrop ? mesh.Node.WorldMatrix with { Translation = eye } : mesh.Node.WorldMatrix;
+
+    private void Gather(RenderWorld world, int mask, in CameraView view)
+    {
+        backdropRadius = 0;
+        foreach (var mesh in world.Meshes)
+        {
+            if (IsIn(mask, mesh) && mesh.Tint.A > 0 && mesh.Mesh.TriangleCount > 0)
+            {
+                Gather(mesh, view);
+            }
+        }
+
+        foreach (var live in world.Live)
+        {
+            if (IsIn(mask, live))
+            {
+                var distance = Vector3.Distance(live.Node.Position, view.Eye);
+                items.Add(new Item(live, live.Material.Blend == Blend.Opaque ? Stage.Solid : Stage.Blended, -distance, items.Count));
+            }
+        }
+
+        items.Sort(DrawingOrder);
+    }
+
+    private void Gather(MeshView mesh, in CameraView view)
+    {
+        // Also what is out of sight is uploaded and kept, so that turning round never stalls.
+        BufferOf(mesh.Mesh);
+        var (bounds, place) = (mesh.Mesh.Bounds, PlaceOf(mesh, view.Eye));
+        var blended = mesh.Material.Blend != Blend.Opaque || mesh.Tint.A < 1;
+        var distance = Vector3.Distance(Vector3.Transform(bounds.Center, place), view.Eye);
+        if (mesh.Material.Backdrop)
+        {
+            backdropRadius = MathF.Max(backdropRadius, distance + (bounds.Size * mesh.Node.WorldScale).Length());
+            items.Add(new Item(mesh, blended ? Stage.BlendedBackdrop : Stage.SolidBackdrop, 0, items.Count));
+        }
+        else if (view.MaySee(bounds.Center, mesh is SkinnedMeshView ? new Vector3(bounds.Size.Length() * PoseReach) : bounds.Size / 2, place))
+        {
+            items.Add(new Item(mesh, blended ? Stage.Blended : Stage.Solid, blended ? -distance : distance, items.Count));
+        }
+    }
+
+    private void Begin(Stage stage, in CameraView view, Lighting lighting)
+    {
+        var backdrop = stage is Stage.SolidBackdrop or Stage.BlendedBackdrop;
+        var worldToClip = backdrop ? view.WorldToClipBetween(backdropRadius * BackdropNearShare, backdropRadius) : view.WorldToClip;
+        rigid.SetView(worldToClip, view.Eye, lighting);
+        skinned.SetView(worldToClip, view.Eye, lighting);
+        gl.DepthRange(backdrop ? WorldDepth : 0, backdrop ? 1 : WorldDepth);
+
+        var blended = stage is Stage.Blended or Stage.BlendedBackdrop;
+        gl.Switch(EnableCap.Blend, blended);
+        gl.DepthMask(!blended);
+    }
+
+    private void DrawMesh(MeshView mesh, Vector3 eye)
+    {
+        var place = PlaceOf(mesh, eye);
+        if (mesh is SkinnedMeshView posed)
+        {
+            skinned.SetSurface(mesh.Material, mesh.Tint);
+            skinned.SetPose(posed);
+        }
+        else
+        {
+            rigid.SetSurface(mesh.Material, mesh.Tint);
+            rigid.SetPlace(place);
+        }
+
+        SetSides(mesh.Material, mirrored: place.GetDeterminant() < 0);
+        var buffer = BufferOf(mesh.Mesh);
+        if (mesh.Material.Blend == Blend.Opaque && mesh.Tint.A < 1)
+        {
+            DrawDepthAlone(buffer);
+        }
+
+        buffer.Draw();
+        Triangles += mesh.Mesh.TriangleCount;
+    }
+
+    /// <summary>Lets a solid that is fading show its nearest surface only, and not its insides.</summary>
+    private void DrawDepthAlone(VertexBuffer buffer)
+    {
+        gl.DepthMask(true);
+        gl.ColorMask(false, false, false, false);
+        buffer.Draw();
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(false);
+    }
+
+    private void DrawLive(LiveGeometry live, in Viewpoint viewer)
+    {
+        liveVertices.Clear();
+        live.Draw(liveVertices, viewer);
+        if (liveVertices.Count > 0)
+        {
+            rigid.SetSurface(live.Material, Color.White);
+            rigid.SetPlace(Matrix4x4.Identity);
+            SetSides(live.Material, mirrored: false);
+            liveBuffer.Fill(CollectionsMarshal.AsSpan(liveVertices), BufferUsageARB.StreamDraw).Draw();
+            Triangles += liveVertices.Count / 3;
+        }
+    }
+
+    private void SetSides(Material material, bool mirrored)
+    {
+        gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+
+    private VertexBuffer BufferOf(Mesh mesh) =>
+        meshes.TryGet(mesh, out var buffer) ? buffer : meshes.Put(mesh, new VertexBuffer(gl).Fill(mesh.Vertices.Span, BufferUsageARB.StaticDraw));
+
+    private readonly record struct Item(Component Source, Stage Stage, float Rank, int Index);
+}

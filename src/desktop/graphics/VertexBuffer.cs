@@ -1,0 +1,43 @@
+namespace Tarnvale.Desktop;
+
+/// <summary>Triangles of <see cref="Vertex"/> on the GPU.</summary>
+internal sealed unsafe class VertexBuffer : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint buffer;
+    private uint count;
+
+    public VertexBuffer(GL gl)
+    {
+        this.gl = gl;
+        (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.Describe<Vertex>(
+            new(3, VertexAttribPointerType.Float),
+            new(3, VertexAttribPointerType.Float),
+            new(4, VertexAttribPointerType.UnsignedByte, Normalized: true),
+            new(4, VertexAttribPointerType.UnsignedByte));
+    }
+
+    public VertexBuffer Fill(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
+    {
+        count = (uint)vertices.Length;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        return this;
+    }
+
+    public void Draw()
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, count);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(buffer);
+    }
+}
