@@ -1,0 +1,9 @@
+namespace Tarnvale.Engine.Platform;
+
+public enum PurchaseFailure
+{
+    Cancelled,
+    Declined,
+    AnotherInProgress,
+    Unknown,
+}

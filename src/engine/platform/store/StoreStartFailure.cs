@@ -1,0 +1,8 @@
+namespace Tarnvale.Engine.Platform;
+
+public enum StoreStartFailure
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}
