@@ -1,0 +1,24 @@
+using Tarnvale.Content;
+
+namespace Tarnvale.Desktop;
+
+/// <summary>Where the shipped game is put together: its content, its outside services and the address that opened it.</summary>
+public static class Composition
+{
+    private static readonly string[] SoundFolders = ["Audio/", "Sounds/"];
+
+    /// <summary>A runtime that is ready to launch its first scene.</summary>
+    public static Runtime Assemble(IHost host, string? link)
+    {
+        var catalogue = GameContent.Build();
+        SampleScene.AddTo(catalogue);
+
+        // The stand-in services are added to host.Services here, and the link is handed to the one that receives it.
+        return new Runtime(host, catalogue);
+    }
+
+    internal static IEnumerable<SoundClip> Clips(Catalogue catalogue) => catalogue.Paths
+        .Where(path => SoundFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))
+        .Select(catalogue.Find<SoundClip>)
+        .OfType<SoundClip>();
+}

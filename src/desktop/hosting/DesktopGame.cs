@@ -1,0 +1,98 @@
+using System.Diagnostics;
+
+namespace Tarnvale.Desktop;
+
+/// <summary>The game in its window: the launch, the loop and the orderly end. Tools run the same loop as the player.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const int PollsPerSecondWhileMinimised = 10;
+
+    private readonly DesktopHost host;
+    private readonly GameWindow window;
+    private readonly QuitSignals signals = new();
+    private readonly FramePacer pacer = new();
+    private readonly Action draw;
+    private TimeSpan drawTime;
+
+    /// <param name="host">Stays the caller's to dispose.</param>
+    /// <param name="window">Stays the caller's to dispose.</param>
+    /// <param name="link">The address that opened the game, if one did.</param>
+    public DesktopGame(DesktopHost host, GameWindow window, string? link = null)
+    {
+        (this.host, this.window, draw) = (host, window, Draw);
+        host.WriteLog(LogLevel.Message, $"Drawing with {window.RendererName}.");
+        host.ScreenWidth = window.ScreenWidth;
+        Runtime = Composition.Assemble(host, link);
+        Runtime.Scenes.Launch();
+        window.Events.FocusChanged += Runtime.NotifyFocus;
+        window.Events.MinimisedChanged += SetPaused;
+        host.Sound.Prepare(Composition.Clips(Runtime.Resources));
+        pacer.TakeElapsed();
+    }
+
+    public Runtime Runtime { get; }
+
+    public bool IsOver => signals.Received || window.Events.CloseRequested || Runtime.QuitRequested;
+
+    /// <summary>Runs frames until the game is over, then lets it save.</summary>
+    /// <param name="afterFrame">For tools. It may post input, and ends the run by setting <see cref="Runtime.QuitRequested"/>.</param>
+    public void Run(Action<FrameCost>? afterFrame = null)
+    {
+        try
+        {
+            while (!IsOver)
+            {
+                var cost = RunFrame();
+                afterFrame?.Invoke(cost);
+            }
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            // The rules' own exceptions never get this far, so the player's progress is still sound and worth saving.
+            Runtime.Quit();
+            throw;
+        }
+
+        Runtime.Quit();
+    }
+
+    /// <summary>Takes input, runs and shows one frame, and waits for the cap. A minimised game stands still.</summary>
+    /// <param name="seconds">The length that the game is told; null is the real one.</param>
+    public FrameCost RunFrame(float? seconds = null)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Events.Pump(Runtime.Input);
+        if (window.Events.IsMinimised)
+        {
+            pacer.Wait(PollsPerSecondWhileMinimised);
+            pacer.TakeElapsed();
+            return default;
+        }
+
+        host.ScreenWidth = window.ScreenWidth;
+        var elapsed = pacer.TakeElapsed();
+        Runtime.RunFrame(seconds ?? elapsed, draw);
+        var cost = new FrameCost(Stopwatch.GetElapsedTime(start) - drawTime, drawTime);
+        if (window.IsCapped)
+        {
+            pacer.Wait(Runtime.TargetFrameRate);
+        }
+
+        return cost;
+    }
+
+    public void Dispose() => signals.Dispose();
+
+    private void Draw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Show(Runtime);
+        drawTime = Stopwatch.GetElapsedTime(start);
+    }
+
+    private void SetPaused(bool paused)
+    {
+        host.Sound.SetPaused(paused);
+        Runtime.NotifyPause(paused);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tarnvale.Desktop;
+
+/// <summary>Feeds the sound card from a <see cref="Mixer"/>. Without a card it logs one line and plays nothing.</summary>
+internal sealed unsafe class SoundOutput : IDisposable
+{
+    private const int FramesPerBlock = 512;
+
+    private readonly Mixer mixer = new();
+    private readonly GameLog log;
+    private readonly SDL_AudioStream* stream;
+    private GCHandle mixerHandle;
+
+    public SoundOutput(GameLog log)
+    {
+        this.log = log;
+        mixerHandle = GCHandle.Alloc(mixer);
+        using var quiet = new QuietAlsa();
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = SoundClip.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
+        }
+
+        if (stream is null)
+        {
+            log.Write(LogLevel.Warning, $"There is no sound card, so the game runs silent ({SDL_GetError()}).");
+        }
+
+        SetPaused(false);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (stream is not null)
+        {
+            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
+    public void Play(Voice voice)
+    {
+        if (stream is null)
+        {
+            return;
+        }
+
+        mixer.Add(voice);
+        if (!voice.Clip.IsRendered)
+        {
+            RenderForWaiting(voice);
+        }
+    }
+
+    /// <summary>Renders clips on a thread of its own before they are asked for, short ones first: a late effect is worse than late music.</summary>
+    public void Prepare(IEnumerable<SoundClip> clips)
+    {
+        if (stream is not null)
+        {
+            new Thread(RenderAll) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Sound synthesis" }.Start();
+        }
+
+        void RenderAll()
+        {
+            foreach (var clip in clips.OrderBy(clip => clip.Length))
+            {
+                TryRender(clip);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (stream is not null)
+        {
+            SDL_DestroyAudioStream(stream);
+        }
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        mixerHandle.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesQueued)
+    {
+        var mixer = (Mixer)GCHandle.FromIntPtr(mixerHandle).Target!;
+        var block = stackalloc Vector2[FramesPerBlock];
+        for (var left = bytesWanted / sizeof(Vector2); left > 0; left -= FramesPerBlock)
+        {
+            var count = Math.Min(left, FramesPerBlock);
+            mixer.Mix(new Span<Vector2>(block, count));
+            SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(Vector2));
+        }
+    }
+
+    private void RenderForWaiting(Voice voice) => Task.Run(() =>
+    {
+        if (!TryRender(voice.Clip))
+        {
+            voice.IsStopped = true;
+        }
+    });
+
+    private bool TryRender(SoundClip clip)
+    {
+        try
+        {
+            return clip.Samples.Length > 0;
+        }
+        catch (Exception exception)
+        {
+            log.Write(LogLevel.Exception, $"The sound {clip.Name} could not be made: {exception}");
+            return false;
+        }
+    }
+}

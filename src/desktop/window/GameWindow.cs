@@ -1,0 +1,84 @@
+using static SDL.SDL3;
+
+namespace Tarnvale.Desktop;
+
+/// <summary>The window that a runtime is shown in, on any host. It appears with its first frame.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    private readonly GlWindow window;
+    private readonly int samples;
+    private OffscreenSurface? smooth;
+    private bool shown;
+
+    /// <param name="size">Null opens it at 9:16, as tall as fits the display.</param>
+    /// <param name="capped">False, for measuring, waits for neither the display nor the frame rate, but for each frame to be finished.</param>
+    public GameWindow((int Width, int Height)? size = null, bool capped = true)
+    {
+        window = new GlWindow(size);
+        IsCapped = capped;
+        Events = new WindowEvents(window);
+        RendererName = window.Gl.GetStringS(StringName.Renderer);
+
+        // Without a GPU, multisampling would cost a third of the frame.
+        samples = SoftwareRenderers.Any(RendererName.Contains) ? 1 : Renderer.SmoothSamples;
+        Renderer = new Renderer(window.Gl, samples);
+        SDL_GL_SetSwapInterval(capped ? 1 : 0);
+        WindowIcon.Apply(window);
+    }
+
+    public bool IsCapped { get; }
+
+    public string RendererName { get; }
+
+    public Renderer Renderer { get; }
+
+    public WindowEvents Events { get; }
+
+    /// <summary>The width of the game's <see cref="Screen"/> at the window's present shape.</summary>
+    public int ScreenWidth => Math.Max(1, (int)MathF.Round((float)Screen.Height * window.PixelSize.Width / window.PixelSize.Height));
+
+    /// <summary>Draws the runtime's frame and puts it on the display.</summary>
+    public void Show(Runtime runtime)
+    {
+        if (!shown)
+        {
+            shown = SDL_ShowWindow(window.Handle);
+        }
+
+        var (width, height) = window.PixelSize;
+        Draw(runtime, new Surface(0, width, height));
+        SDL_GL_SwapWindow(window.Handle);
+        if (!IsCapped)
+        {
+            window.Gl.Finish();
+        }
+    }
+
+    public void Dispose()
+    {
+        smooth?.Dispose();
+        Renderer.Dispose();
+        window.Dispose();
+    }
+
+    private void Draw(Runtime runtime, Surface screen)
+    {
+        if (samples == 1)
+        {
+            Renderer.Draw(runtime, screen);
+            return;
+        }
+
+        if (smooth?.Surface.Width != screen.Width || smooth.Surface.Height != screen.Height)
+        {
+            smooth?.Dispose();
+            smooth = new OffscreenSurface(window.Gl, screen.Width, screen.Height, samples);
+        }
+
+        Renderer.Draw(runtime, smooth.Surface);
+        smooth.CopyTo(screen);
+        screen.Bind(window.Gl);
+    }
+}
