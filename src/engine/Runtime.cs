@@ -15,6 +15,7 @@ public sealed class Runtime
         Scenes = new SceneDirector(this);
         Sequences = new SequenceRunner(Time);
         Tweens = new TweenRunner(Time);
+        Ui = new UiSystem(this);
         MakeCurrent();
     }
 
@@ -39,6 +40,8 @@ public sealed class Runtime
     public RenderWorld Rendering { get; } = new();
 
     public TweenRunner Tweens { get; }
+
+    public UiSystem Ui { get; }
 
     /// <summary>Frames a second that the game asks the host for.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -81,6 +84,8 @@ public sealed class Runtime
             Sequences.Resume(WaitKind.Step);
         }
 
+        Ui.RoutePointer();
+
         Hooks.RunStarts();
         Hooks.Run(Pass.Frame);
         Sequences.ResumeDue();
@@ -91,6 +96,7 @@ public sealed class Runtime
 
         Hooks.RunStarts();
         Hooks.Run(Pass.Late);
+        Ui.Arrange();
         draw?.Invoke();
         Sequences.Resume(WaitKind.EndOfFrame);
 

@@ -36,6 +36,8 @@ public sealed class Camera : Component
 
     private Vector2 Middle => new Vector2(PixelWidth, PixelHeight) / 2;
 
+    public bool Sees(int layer) => (CullingMask & (1 << layer)) != 0;
+
     /// <summary>The point's place in pixels, with its distance ahead as z. A point behind the camera comes out mirrored.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

@@ -8,7 +8,20 @@ public abstract class LiveGeometry : Component
     /// <summary>Appends triangles in world space. What should face the viewer is spanned by its right and up axes.</summary>
     public abstract void Draw(List<Vertex> triangles, in Viewpoint viewer);
 
-    protected internal override void OnEnable() => Runtime.Rendering.Live.Add(this);
+    internal override void OnPlaced() => Enlist();
 
-    protected internal override void OnDisable() => Runtime.Rendering.Live.Remove(this);
+    protected internal override void OnEnable() => Enlist();
+
+    protected internal override void OnDisable() => Enlist();
+
+    private void Enlist()
+    {
+        Runtime.Rendering.Live.Remove(this);
+
+        // Under a screen canvas it is drawn among the widgets, not by the cameras.
+        if (IsLive && Node.FindAbove<ScreenCanvas>() is null)
+        {
+            Runtime.Rendering.Live.Add(this);
+        }
+    }
 }

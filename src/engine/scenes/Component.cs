@@ -128,6 +128,11 @@ public abstract class Component
         }
     }
 
+    /// <summary>When the component is added and whenever its node gets other ancestors, whether active or not.</summary>
+    internal virtual void OnPlaced()
+    {
+    }
+
     /// <summary>Once, inside the call that first makes the node active in the world, even when the component is disabled.</summary>
     protected internal virtual void OnCreate()
     {

@@ -69,6 +69,7 @@ public sealed partial class Node(string name)
     {
         component.Node = this;
         components.Add(component);
+        component.OnPlaced();
         component.Refresh();
         return component;
     }
@@ -96,6 +97,7 @@ public sealed partial class Node(string name)
         isRoot = parent is null;
         (parent?.children ?? Runtime.Scenes.Roots).Add(this);
         MarkMoved();
+        NotifyPlaced();
         if (keepWorldPose)
         {
             WorldPose = pose;
@@ -142,6 +144,20 @@ public sealed partial class Node(string name)
     }
 
     internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>Tells every component of this tree, parents first, that what lies above it has changed.</summary>
+    internal void NotifyPlaced()
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].OnPlaced();
+        }
+
+        foreach (var child in children)
+        {
+            child.NotifyPlaced();
+        }
+    }
 
     private void Detach()
     {

@@ -1,0 +1,16 @@
+namespace Tarnvale.Engine.Ui;
+
+/// <summary>Fades a whole branch, or lets touches through it.</summary>
+public sealed class UiGroup : Component, IRestyles
+{
+    public float Alpha
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
+
+    /// <summary>While true the branch takes touches as usual, even when faded out.</summary>
+    public bool BlocksTouches { get; set; } = true;
+
+    Pen IRestyles.Restyle(Pen pen) => pen.Tinted(Color.White.WithAlpha(Alpha));
+}
