@@ -1,3 +1,4 @@
+global using Tarnvale.Content.Art;
 global using Tarnvale.Content.Modelling;
 global using Tarnvale.Engine;
 global using Tarnvale.Engine.Animation;
