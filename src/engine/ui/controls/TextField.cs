@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarnvale.Engine.Ui;
 
 /// <summary>One line that the player types. It has the keyboard from a press on it until Enter, Escape or a press elsewhere.</summary>
@@ -22,7 +24,7 @@ public sealed class TextField : Control, ITextReceiver
     public int MaxLength { get; init; } = int.MaxValue;
 
     /// <summary>Without what an input method is still composing.</summary>
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text
     {
         get => line.Text;
@@ -90,8 +92,12 @@ public sealed class TextField : Control, ITextReceiver
 
     private protected override void OnPressed(PointerEvent pointer)
     {
-        KeepComposition();
         Input.TextReceiver = this;
+        if (composing.Length > 0)
+        {
+            return;
+        }
+
         var x = Display.Rect.FromScreen(pointer.Position).X;
         var caret = Runtime.Ui.TextMeasure is { } measure
             ? line.CaretStops().MinBy(stop => MathF.Abs(Display.CaretX(measure, stop) - x))
@@ -101,19 +107,15 @@ public sealed class TextField : Control, ITextReceiver
 
     private void GiveUpKeyboard()
     {
-        KeepComposition();
-        if (HasKeyboard)
-        {
-            Input.TextReceiver = null;
-        }
-    }
-
-    // The last syllable of a Korean name is still being composed when the player reaches for the OK button.
-    private void KeepComposition()
-    {
+        // The last syllable of a Korean name is still being composed when the player reaches for the OK button.
         if (composing.Length > 0)
         {
             ((ITextReceiver)this).OnTyped(composing);
+        }
+
+        if (HasKeyboard)
+        {
+            Input.TextReceiver = null;
         }
     }
 

@@ -93,7 +93,7 @@ public sealed class LoopingList : Scrollable
         JumpTo((Math.Clamp(index, 0, Math.Max(0, Count - 1)) * (double)CellLength) - offset, settles: Snaps);
     }
 
-    /// <summary>Glides to a cell. Asking again for the same cell changes nothing, and neither does asking while the player holds the list.</summary>
+    /// <summary>Glides to a cell. It does nothing while already gliding there, or while the player holds the list.</summary>
     public void SnapTo(int index)
     {
         if (Count > 0 && !IsDragged && PendingSnap != Snappable(index))
@@ -171,7 +171,8 @@ public sealed class LoopingList : Scrollable
 
     private int SnappableNear(double place) => Snappable(Math.Round((place + SnapOffset) / CellLength));
 
-    private int Snappable(double index) => (int)Math.Clamp(Math.Max(LowestSnapIndex, Math.Min(index, HighestSnapIndex)), 0, Math.Max(0, Count - 1));
+    private int Snappable(double index) =>
+        (int)Math.Clamp(Math.Max(LowestSnapIndex, Math.Min(index, HighestSnapIndex)), 0, Math.Max(0, Count - 1));
 
     private void FillView(int from, int to)
     {
