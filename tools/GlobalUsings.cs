@@ -9,4 +9,5 @@ global using Tarnvale.Engine.Platform;
 global using Tarnvale.Engine.Rendering;
 global using Tarnvale.Engine.Scenes;
 global using Tarnvale.Engine.Timing;
+global using Tarnvale.Engine.Ui;
 global using Tarnvale.Game.Core;

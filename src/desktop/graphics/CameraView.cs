@@ -29,6 +29,9 @@ internal readonly struct CameraView
         M43 = -2 * farthest * nearest / (farthest - nearest),
     };
 
+    /// <summary>How much of the picture's height one unit fills at a point.</summary>
+    public float ShareOfHeightPerUnit(Vector3 point) => 1 / (2 * halfSpread.Y * Vector3.Transform(point, worldToView).Z);
+
     /// <summary>False only when a box, placed in the world by a matrix, is wholly out of sight.</summary>
     public bool MaySee(Vector3 center, Vector3 halfSize, in Matrix4x4 boxToWorld)
     {

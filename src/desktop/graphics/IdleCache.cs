@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tarnvale.Desktop;
@@ -17,7 +18,7 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Action<TValue>? re
     public bool TryGet(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-        if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry))
+        if (Unsafe.IsNullRef(ref entry))
         {
             value = default;
             return false;
@@ -47,9 +48,9 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Action<TValue>? re
         }
     }
 
-    public void Clear() => ReleaseUsedBefore(long.MaxValue);
+    public void ReleaseUnusedThisFrame() => ReleaseUsedBefore(frame);
 
-    public void Dispose() => Clear();
+    public void Dispose() => ReleaseUsedBefore(long.MaxValue);
 
     private void ReleaseUsedBefore(long oldestKept)
     {

@@ -8,7 +8,13 @@ public sealed class Renderer : IDisposable
     private readonly GL gl;
     private readonly int samples;
     private readonly SceneDrawer scene;
+    private readonly Typesetter typesetter = new(static line => Runtime.Current.Host.WriteLog(LogLevel.Warning, line));
+    private readonly TargetSurfaces targets;
+    private readonly InterfaceDrawer widgets;
     private readonly List<Camera> cameras = [];
+    private readonly List<DrawItem> screenItems = [];
+    private readonly List<DrawItem> worldItems = [];
+    private readonly List<RenderTarget> drawnTargets = [];
 
     /// <param name="gl">The context, current on this thread.</param>
     /// <param name="samples">Per pixel, for whatever is drawn away from the window.</param>
@@ -16,6 +22,8 @@ public sealed class Renderer : IDisposable
     {
         (this.gl, this.samples) = (gl, samples);
         scene = new SceneDrawer(gl);
+        targets = new TargetSurfaces(gl, samples);
+        widgets = new InterfaceDrawer(gl, typesetter, targets);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
     }
@@ -23,26 +31,61 @@ public sealed class Renderer : IDisposable
     /// <summary>Triangles of the world sent in the latest frame.</summary>
     public int Triangles => scene.Triangles;
 
+    /// <summary>How many meshes, prints, bitmaps and targets it holds on the GPU.</summary>
+    public int Resources => scene.MeshCount + widgets.TextureCount + targets.Count;
+
     public void Draw(Runtime runtime, Surface screen)
     {
-        scene.Triangles = 0;
-        DrawCameras(runtime.Rendering, null, screen);
+        (runtime.Ui.TextMeasure, typesetter.Language, scene.Triangles) = (typesetter, runtime.Ui.Language, 0);
+        runtime.Ui.DrawScreen(screenItems);
+        DrawShownTargets(runtime, screen);
+        DrawCameras(runtime, null, screen);
+        widgets.DrawScreen(screenItems, screen);
+
         scene.EndFrame();
+        widgets.EndFrame();
+        targets.EndFrame();
+        typesetter.EndFrame();
     }
 
     /// <summary>Draws a frame of that size away from the window and reads it back.</summary>
-    public Bitmap Capture(Runtime runtime, int width, int height)
+    /// <param name="isStill">False draws it as one frame of many, in which a widget that is changing size is stretched, not repainted.</param>
+    public Bitmap Capture(Runtime runtime, int width, int height, bool isStill = true)
     {
         using var offscreen = new OffscreenSurface(gl, width, height, samples);
+        widgets.IsStill = isStill;
         Draw(runtime, offscreen.Surface);
+        widgets.IsStill = false;
         return offscreen.Read();
     }
 
-    public void Dispose() => scene.Dispose();
-
-    private void DrawCameras(RenderWorld world, RenderTarget? target, Surface surface)
+    public void Dispose()
     {
-        ListCameras(world, target);
+        scene.Dispose();
+        widgets.Dispose();
+        targets.Dispose();
+        typesetter.Dispose();
+    }
+
+    private void DrawShownTargets(Runtime runtime, Surface screen)
+    {
+        drawnTargets.Clear();
+        foreach (var item in screenItems)
+        {
+            if (item.Texture is RenderTarget target && !drawnTargets.Contains(target))
+            {
+                drawnTargets.Add(target);
+                var stretch = item.Area.Size / target.Size;
+                var offscreen = targets.Of(target, MathF.Max(stretch.X, stretch.Y) * widgets.PaintedScale(item, screen));
+                DrawCameras(runtime, target, offscreen.Surface);
+                offscreen.Resolve();
+            }
+        }
+    }
+
+    private void DrawCameras(Runtime runtime, RenderTarget? target, Surface surface)
+    {
+        ListCameras(runtime.Rendering, target);
         surface.Bind(gl);
 
         // A camera with a background hides whatever came before it.
@@ -56,7 +99,10 @@ public sealed class Renderer : IDisposable
                 Clear(null);
             }
 
-            scene.Draw(world, cameras[i], new CameraView(cameras[i], surface.Aspect));
+            var view = new CameraView(cameras[i], surface.Aspect);
+            scene.Draw(runtime.Rendering, cameras[i], view);
+            runtime.Ui.DrawWorld(worldItems, cameras[i]);
+            widgets.DrawWorld(worldItems, view, surface);
         }
     }
 
