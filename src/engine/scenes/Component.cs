@@ -30,7 +30,7 @@ public abstract class Component
     /// <summary>A destroyed component stays readable.</summary>
     public bool IsDestroyed { get; private set; }
 
-    internal bool HasStarted { get; private set; }
+    public bool HasStarted { get; private set; }
 
     internal bool HasSequences { get; set; }
 

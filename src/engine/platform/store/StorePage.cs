@@ -1,0 +1,15 @@
+namespace Tarnvale.Engine.Platform;
+
+/// <summary>An app's page in the store: the <see cref="Settings.StoreAddress"/> followed by the app's package id.</summary>
+public static class StorePage
+{
+    /// <summary>Does nothing when no store address is set.</summary>
+    public static void Open(string packageId)
+    {
+        var host = Runtime.Current.Host;
+        if (host.Settings.StoreAddress.Length > 0)
+        {
+            host.OpenLink(host.Settings.StoreAddress + Uri.EscapeDataString(packageId));
+        }
+    }
+}
