@@ -1,4 +1,5 @@
 using Tarnvale.Content;
+using Tarnvale.StandIns;
 
 namespace Tarnvale.Desktop;
 
@@ -12,8 +13,9 @@ public static class Composition
     {
         var catalogue = GameContent.Build();
         SampleScene.AddTo(catalogue);
-
-        // The stand-in services are added to host.Services here, and the link is handed to the one that receives it.
+        StandInServices.AddTo(host, link);
+        host.Services.Add<IVideoDecoder>(new FfmpegVideoDecoder(host));
+        host.Services.Add<IImageDecoder>(new SkiaImageDecoder());
         return new Runtime(host, catalogue);
     }
 
