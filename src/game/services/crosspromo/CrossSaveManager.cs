@@ -1,0 +1,39 @@
+namespace Tarnvale.Game.Services;
+
+/// <summary>Sees that the cross-promotion's save exists, and writes it when the game pauses, resumes or quits.</summary>
+public sealed class CrossSaveManager : Component
+{
+    public static void Save()
+    {
+        var data = CrossSaveData.Instance;
+        lock (data.Gate)
+        {
+            Write(data);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (!CrossIOHelper.IsFileExists(CrossGameDefines.SAVEDATA_FILENAME))
+        {
+            Write(new CrossSaveData());
+        }
+    }
+
+    protected override void OnAppPause(bool paused) => Save();
+
+    protected override void OnAppQuit() => Save();
+
+    private static void Write(CrossSaveData data)
+    {
+        try
+        {
+            CrossIOHelper.CreateDirectory(CrossGameDefines.SAVEDATA_DIRECTORY);
+            CrossIOHelper.SetData(CrossGameDefines.SAVEDATA_FILENAME, data);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The cross-promotion's progress cannot be saved: {exception.Message}");
+        }
+    }
+}
