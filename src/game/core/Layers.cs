@@ -17,6 +17,9 @@ public static class Layers
     /// <summary>The flying bullet, which its own camera stops drawing once it has struck.</summary>
     public const int Bullet = 10;
 
+    /// <summary>The lens of a raised scope, drawn over the world by the scope camera.</summary>
+    public const int Scope = 11;
+
     /// <summary>What a camera that looks at the map draws.</summary>
     public const int MapMask = (1 << World) | (1 << Bullet);
 }

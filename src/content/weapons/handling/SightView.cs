@@ -1,0 +1,73 @@
+namespace Tarnvale.Content.Weapons;
+
+/// <summary>
+/// Shows what the raised gun lets the eye see: the zoom, and the lens or the dot. Every camera and every mark sits on the
+/// gun camera's axis, so the middle of the screen is what the aim ray hits at any zoom and in any window.
+/// </summary>
+internal sealed class SightView(GunDesign design) : Component
+{
+    /// <summary>How far the gun is raised when the lens takes over from the model.</summary>
+    public const float ScopeFrom = 0.72f;
+
+    private const float ScopeKickDegrees = 0.9f;
+    private const float SteadiedShareOfSway = 0.85f;
+    private const float WideWindowShift = 0.09f;
+
+    public required Camera Gun { get; init; }
+
+    public required Camera View { get; init; }
+
+    public required Camera Scope { get; init; }
+
+    public required Node Gauge { get; init; }
+
+    /// <summary>The node that the weapon sways. Its parent is this component's to move.</summary>
+    public required Node Hands { get; init; }
+
+    public required Node Lens { get; init; }
+
+    public required MeshView Glare { get; init; }
+
+    public required MeshView Dot { get; init; }
+
+    public required MeshView CentreMark { get; init; }
+
+    private float Aspect => (float)View.PixelWidth / View.PixelHeight;
+
+    protected override void OnLateFrame()
+    {
+        var (raised, kick) = (Gauge.LocalPosition.X, Gauge.LocalPosition.Y);
+        CentreMark.Tint = Color.White.WithAlpha(1 - Maths.InverseLerp(0, 0.5f, raised));
+        var aside = Vector3.UnitX * (WideWindowShift * Maths.InverseLerp(0.6f, 1.6f, Aspect));
+        Hands.Parent!.LocalPosition = Vector3.Lerp(aside, Hands.LocalPosition * -SteadiedShareOfSway, Maths.SmoothStep(0, ScopeFrom, raised));
+        if (design.HasScope)
+        {
+            ShowScope(raised, kick);
+        }
+        else
+        {
+            View.FieldOfView = Gun.FieldOfView;
+            Dot.Tint = Color.White.WithAlpha(Maths.InverseLerp(0.6f, 1, raised));
+        }
+    }
+
+    private static float HalfHeight(float fieldOfView) => MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2);
+
+    private void ShowScope(float raised, float kick)
+    {
+        var scoped = raised >= ScopeFrom;
+        (Scope.Enabled, Gun.Enabled) = (scoped, !scoped);
+
+        var zoom = MathF.Pow(design.Magnification, Maths.SmoothStep(ScopeFrom / 2, 1, raised));
+        View.FieldOfView = 2 * MathF.Atan(HalfHeight(GunRig.FieldOfView) / zoom) * Maths.RadiansToDegrees;
+
+        // The aim ray goes through a whole pixel of the gun camera, which must not be several pixels of the lens.
+        Gun.FieldOfView = scoped ? View.FieldOfView : GunRig.FieldOfView;
+        View.Node.LocalEuler = new Vector3(scoped ? -ScopeKickDegrees * kick : 0, 0, 0);
+
+        var opening = Maths.Lerp(0.6f, 1, Maths.SmoothStep(ScopeFrom, 1, raised)) + (kick * 0.08f);
+        var radius = HalfHeight(Scope.FieldOfView) * MathF.Min(Aspect, 1) * opening;
+        Lens.LocalScale = new Vector3(radius, radius, 1);
+        Glare.Tint = Color.White.WithAlpha(kick * kick);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tarnvale.Content.Weapons;
+
+/// <summary>
+/// Directs the slow camera from the rig's own node. The rig's controller fixes where the camera sits within the rig, so
+/// this turns and scales the rig as a whole: it starts close beside the bullet, swings in behind it, and brakes before
+/// the target, so that the whole animal is in the picture when the bullet strikes.
+/// </summary>
+internal sealed class BulletRide : Component
+{
+    /// <summary>How far the camera is from the middle of a rig of scale 1.</summary>
+    private const float Boom = 4.1f;
+    private const float Closest = 0.5f;
+    private const float Standoff = 4.6f;
+    private const float SpinDegreesPerSecond = 620;
+
+    private static readonly Vector3 Beside = new(6, -72, 0);
+    private static readonly Vector3 Behind = new(6, -17, 0);
+    private static readonly Vector3 AtImpact = new(12, -10, 0);
+
+    private float flightLength;
+
+    public required Node Camera { get; init; }
+
+    /// <summary>The model and its trail, which only this camera shows: at the player's eye they would fill the view.</summary>
+    public required Node Slug { get; init; }
+
+    public required Node Slipstream { get; init; }
+
+    /// <summary>Where the bullet is flying to.</summary>
+    public required Func<Vector3> Target { get; init; }
+
+    protected override void OnEnable() => (flightLength, Slug.Active) = (0, true);
+
+    protected override void OnDisable() => Slug.Active = false;
+
+    protected override void OnLateFrame()
+    {
+        var bullet = Node.Parent!;
+        var left = Vector3.Distance(bullet.Position, Target());
+        flightLength = MathF.Max(flightLength, left);
+        var braking = 1 - Maths.InverseLerp(0, MathF.Min(2 * Standoff, flightLength), left);
+        var swing = 1 - Maths.InverseLerp(flightLength * 0.35f, flightLength * 0.9f, left);
+        var view = Vector3.Lerp(Vector3.Lerp(Beside, Behind, Maths.SmoothStep(0, 1, swing)), AtImpact, braking);
+
+        // Squared, the distance grows just as fast as the bullet flies at the end, so the camera comes to rest.
+        var distance = Maths.Lerp(Closest, Standoff, braking * braking);
+        Node.LocalScale = new Vector3(distance / Boom);
+        Node.LocalRotation = Rotations.Euler(view) * Quaternion.Conjugate(Camera.LocalRotation);
+        Node.LocalPosition = Vector3.UnitY * (-0.14f * distance * braking);
+        Slipstream.Rotation = bullet.Rotation;
+        Slug.Turn(Vector3.UnitZ * (SpinDegreesPerSecond * Time.RealDelta));
+    }
+}
