@@ -76,18 +76,30 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (OperatingSystem.IsLinux())
         {
-            // Looking for a Wayland session that is not there prints an error of its own.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            PrepareForX11();
         }
 
         // With no display SDL may settle for a driver whose windows nobody can see.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             throw new LaunchException("Tarnvale found no display to open its window on. Start it from a desktop session.");
+        }
+    }
+
+    private static void PrepareForX11()
+    {
+        X11Errors.Tolerate();
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Through XInput2 a quick click arrives twice: from the device, and again when the window manager passes it on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // Looking for a Wayland session that is not there prints an error of its own.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
     }
 

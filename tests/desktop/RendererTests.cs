@@ -1,0 +1,222 @@
+using System.Runtime.InteropServices;
+using Tarnvale.Desktop;
+using Tarnvale.Tests.Engine;
+
+namespace Tarnvale.Tests.Desktop;
+
+/// <summary>Draws small worlds with the real renderer and reads their pixels. Points are screen units from the centre, y up.</summary>
+[Collection(VirtualDisplay.Collection)]
+public sealed class RendererTests : IDisposable
+{
+    private const int Width = 180;
+    private const int Height = 320;
+
+    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Material Unlit = new() { Lit = false };
+
+    private readonly TestWorld world = new();
+    private readonly GlWindow window = new();
+    private readonly Renderer renderer;
+    private readonly Camera camera;
+    private readonly UiRect canvas;
+    private Bitmap? frame;
+
+    public RendererTests()
+    {
+        renderer = new Renderer(window.Gl, samples: 1);
+
+        // At this angle a point one unit ahead and one unit up is at the top of the screen.
+        camera = world.Spawn().Add(new Camera { FieldOfView = 90 });
+        canvas = world.Spawn().Add(new ScreenCanvas()).Rect;
+    }
+
+    [LinuxFact]
+    public void SpaceIsLeftHandedWithClockwiseFrontsAndNearThingsInFront()
+    {
+        Square(new Vector3(3, 6, 10), Color.Red);
+        Square(new Vector3(6, 12, 20), Color.Green);
+        Square(new Vector3(-3, 0, 10), Color.Red).Node.LocalEuler = new Vector3(0, 180, 0);
+        Square(new Vector3(0, -6, 10), Blue).Node.LocalScale = new Vector3(-1, 1, 1);
+        Square(new Vector3(30, 0, 10), Color.White);
+        Draw();
+
+        AssertPixels((192, 384, Color.Red), (-192, 0, Color.Black), (0, -384, Blue));
+        Assert.True(renderer.Triangles <= 8, "What is out of sight is not sent.");
+    }
+
+    [LinuxFact]
+    public void LightFogFadingAndGlowGiveTheDocumentedColours()
+    {
+        camera.Lighting = new Lighting
+        {
+            ToSun = -Vector3.UnitZ,
+            Sun = new Color(0.5f, 0, 0),
+            SkyLight = new Color(0, 1, 0),
+            GroundLight = Color.Black,
+            Fog = Blue,
+            FogStart = 20,
+            FogEnd = 30,
+            MaxFog = 0.5f,
+        };
+        Square(new Vector3(0, 0, 10), Color.White, Material.Solid);
+        Square(new Vector3(0, 20, 40), Color.Red);
+        Square(new Vector3(0, -5, 10), Color.Red).SetFloat(MeshView.OpacityParameter, 0.5f);
+        Square(new Vector3(0, -4, 8), Color.Green, Material.Glow);
+        Draw();
+
+        AssertPixels((0, 0, new Color(0.5f, 0.5f, 0)), (0, 320, new Color(0.5f, 0, 0.5f)), (0, -320, new Color(0.5f, 1, 0)));
+    }
+
+    [LinuxFact]
+    public void ABackdropFollowsTheCameraBehindEverythingAndLaterCamerasDrawOverEarlierOnes()
+    {
+        camera.Node.Position = new Vector3(500, 0, 0);
+        camera.CullingMask = 1;
+        Square(Vector3.Zero, Blue, Material.Sky, ahead: 1);
+        Square(new Vector3(500, 500, 1000), Color.Red).Node.LocalScale = new Vector3(50);
+        Square(new Vector3(500, 0, 5), Color.Red);
+        Square(new Vector3(0, 0, 40), Color.Green).Node.Layer = 3;
+        var overlay = world.Spawn().Add(new Camera { Depth = 1, CullingMask = 1 << 3, Background = null });
+        Draw();
+        AssertPixels((0, -500, Blue), (0, 320, Color.Red), (0, 0, Color.Green));
+
+        overlay.Depth = -1;
+        Draw();
+        AssertPixels((0, 0, Color.Red));
+    }
+
+    [LinuxFact]
+    public void ASkinFollowsItsBones()
+    {
+        var node = world.Spawn("animal", new Vector3(0, 0, 10));
+        Node[] bones = [node.AddChild("still"), node.AddChild("moving")];
+        var mesh = new Lazy<Mesh>(SquareMesh(Color.Red, 0, BoneWeight.Between(0, 1, 0.5f)));
+        node.Add(new SkinnedMeshView(mesh, node, bones) { Material = Unlit });
+        bones[1].LocalPosition = new Vector3(0, 6, 0);
+        Draw();
+
+        AssertPixels((0, 192, Color.Red), (0, 0, Color.Black));
+    }
+
+    [LinuxFact]
+    public void AStretchedPictureKeepsItsRimAndIsCroppedByFillAndClip()
+    {
+        var framed = new CountedPicture(border: 20);
+        canvas.AddRect("whole").Place(0, 400, 600, 200).Add(new Image { Texture = framed });
+        canvas.AddRect("filled").Place(0, 100, 600, 200).Add(new Image { Texture = framed, FillAmount = 0.25f });
+        var clipper = canvas.AddRect("clipper").Place(100, -200, 200, 100).Add(new Clipper());
+        clipper.Rect.AddRect("clipped").Sized(2000, 2000).Add(new Image { Color = Color.Green.WithAlpha(0.5f) });
+        canvas.AddRect("dial").Place(0, -500, 200, 200).Add(new Image { FillShape = FillShape.Radial, FillAmount = 0.25f });
+        Draw();
+
+        AssertPixels((-286, 400, Color.Red), (-270, 400, Blue), (0, 486, Color.Red), (0, 470, Blue), (306, 400, Color.Black));
+        AssertPixels((-286, 100, Color.Red), (-160, 100, Blue), (-140, 100, Color.Black));
+        AssertPixels((190, -160, new Color(0, 0.5f, 0)), (210, -160, Color.Black), (190, -140, Color.Black));
+        AssertPixels((50, -450, Color.White), (-50, -450, Color.Black), (50, -550, Color.Black));
+    }
+
+    [LinuxFact]
+    public void ATargetIsDrawnUprightOnlyWhileShownAndAWorldCanvasStandsInTheWorld()
+    {
+        var target = new RenderTarget("view", new Vector2(200, 200));
+        (camera.Background, camera.CullingMask) = (Blue, 1);
+        world.Spawn().Add(new Camera { Target = target, Background = Color.Clear, CullingMask = 2, FieldOfView = 90 });
+        Square(new Vector3(0, 2, 4), Color.Red).Node.Layer = 1;
+        var bar = world.Spawn("bar", new Vector3(0, -5, 10)).Add(new WorldCanvas());
+        bar.Rect.AddRect("fill").Sized(4, 1).Add(new Image { Color = Color.Green, FillAmount = 0.5f });
+        Draw();
+        Assert.Equal(0, renderer.Triangles);
+
+        canvas.AddRect("view").Sized(200, 200).Add(new Image { Texture = target });
+        Draw();
+        AssertPixels((0, 50, Color.Red), (0, -50, Blue), (-100, -320, Color.Green), (100, -320, Blue));
+    }
+
+    [LinuxFact]
+    public void APopInIsNotRepaintedOnItsWayAndEndsSharp()
+    {
+        var picture = new CountedPicture(border: 0);
+        var node = canvas.AddRect("panel").Sized(400, 400).Add(new Image { Texture = picture }).Node;
+        node.LocalScale = Vector3.Zero;
+        node.TweenScale(1.2f, 0.3f).Eased(Ease.BackOut);
+        for (var i = 0; i < 40; i++)
+        {
+            Draw(isStill: false);
+        }
+
+        Assert.Equal([100, 120], picture.PaintedWidths);
+    }
+
+    [LinuxFact]
+    public void ASteadyFrameAllocatesNothingAndWhatIsNoLongerShownIsReleased()
+    {
+        var square = Square(new Vector3(0, 0, 10), Color.Red);
+        canvas.AddRect("picture").Sized(300, 100).Add(new Image { Texture = new CountedPicture(border: 20) });
+        canvas.AddRect("bitmap").Sized(50, 50).Add(new Image { Texture = new Bitmap("photo", 4, 4) });
+        canvas.AddRect("label").Sized(300, 100).Add(new Label { Text = "Level 12", OutlineWidth = 2 });
+        DrawToWindow(50);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DrawToWindow(50);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4, renderer.Resources);
+
+        (square.Enabled, canvas.Node.Active) = (false, false);
+        DrawToWindow(8000);
+        Assert.Equal(0, renderer.Resources);
+    }
+
+    public void Dispose()
+    {
+        var error = window.Gl.GetError();
+        renderer.Dispose();
+        window.Dispose();
+        world.Dispose();
+        Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, error);
+    }
+
+    private static Mesh SquareMesh(Color color, float ahead, BoneWeight skin = default) => new(
+        [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 1), new(1, -1) }
+            .Select(corner => new Vertex(new Vector3(corner, ahead), -Vector3.UnitZ, color.Packed, skin))]);
+
+    private MeshView Square(Vector3 position, Color color, Material? material = null, float ahead = 0) =>
+        world.Spawn("square", position).Add(new MeshView(new Lazy<Mesh>(SquareMesh(color, ahead))) { Material = material ?? Unlit });
+
+    private void Draw(bool isStill = true) =>
+        world.Host.RunFrame(world.Runtime, TestWorld.FrameLength, () => frame = renderer.Capture(world.Runtime, Width, Height, isStill));
+
+    private void DrawToWindow(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            renderer.Draw(world.Runtime, new Surface(0, Width, Height));
+        }
+    }
+
+    private void AssertPixels(params (int X, int Y, Color Color)[] expected) => Assert.All(expected, pixel =>
+    {
+        var (column, row) = ((Width / 2) + (pixel.X * Height / Screen.Height), (Height / 2) - (pixel.Y * Height / Screen.Height));
+        var seen = Color.Unpack(BitConverter.ToUInt32(frame!.Pixels, ((row * Width) + column) * 4));
+        var error = new Vector3(seen.R - pixel.Color.R, seen.G - pixel.Color.G, seen.B - pixel.Color.B);
+        Assert.True(error.Length() < 0.02f, $"It shows {seen}.");
+    });
+
+    /// <summary>Blue inside a red rim a quarter of its width, which notes each time it is painted.</summary>
+    private sealed class CountedPicture(float border) : Picture("framed", new Vector2(80), border)
+    {
+        public List<int> PaintedWidths { get; } = [];
+
+        public override Bitmap Paint(int width, int height)
+        {
+            PaintedWidths.Add(width);
+            var bitmap = new Bitmap(Name, width, height);
+            var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.Pixels.AsSpan());
+            pixels.Fill(Color.Red.Packed);
+            for (var y = height / 4; y < height * 3 / 4; y++)
+            {
+                pixels.Slice((y * width) + (width / 4), width / 2).Fill(Blue.Packed);
+            }
+
+            return bitmap;
+        }
+    }
+}
