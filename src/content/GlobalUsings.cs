@@ -1,5 +1,6 @@
 global using Tarnvale.Content.Art;
 global using Tarnvale.Content.Modelling;
+global using Tarnvale.Content.Screens;
 global using Tarnvale.Engine;
 global using Tarnvale.Engine.Animation;
 global using Tarnvale.Engine.Audio;

@@ -1,0 +1,32 @@
+namespace Tarnvale.Content.Screens;
+
+/// <summary>One of the home screen's tabs: a holder that is always active, and in it the page that the tab bar shows and hides.</summary>
+public sealed class TabPage
+{
+    public const float TopBarHeight = 104;
+    public const float TabBarHeight = 128;
+
+    private const float TitleHeight = 124;
+
+    /// <summary>A hidden page that covers the map, with its title on a ribbon.</summary>
+    public TabPage(UiRect parent, string name, Words title)
+    {
+        Holder = parent.AddRect(name).Stretch();
+        Page = Holder.AddRect("Page").Stretch();
+        Page.Node.Active = false;
+        Page.AddRect("Surround").CoverScreen().Add(new Image { Color = Palette.Night, AcceptsTouches = true });
+        Page.Surface(Illustrations.Forest, 0, 0).Stretched();
+        Body = Page.AddRect("Body").Stretch(0, TopBarHeight + TitleHeight, 0, TabBarHeight);
+        Title = Page.Ribbon(title, width: 460).At(Anchor.Top, 0, -TopBarHeight - (TitleHeight / 2) - 4).Rect;
+    }
+
+    /// <summary>Carries the tab's component.</summary>
+    public UiRect Holder { get; }
+
+    public UiRect Page { get; }
+
+    public UiRect Title { get; }
+
+    /// <summary>The room between the title and the tab bar: 720 by 924.</summary>
+    public UiRect Body { get; }
+}
