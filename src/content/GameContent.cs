@@ -1,3 +1,5 @@
+using Tarnvale.Content.Sounds;
+
 namespace Tarnvale.Content;
 
 /// <summary>The one catalogue of everything that the game loads by path or by scene index.</summary>
@@ -10,6 +12,7 @@ public static class GameContent
     {
         var catalogue = new Catalogue();
         catalogue.AddTextFiles(ResourceFolder);
+        SoundPlayers.AddTo(catalogue);
         return catalogue;
     }
 }

@@ -1,0 +1,10 @@
+namespace Tarnvale.Game.Core;
+
+/// <summary>The classes of gun. SR is a sniper rifle.</summary>
+public enum WeaponType
+{
+    Pistol,
+    ShotGun,
+    SMG,
+    SR,
+}

@@ -1,0 +1,81 @@
+namespace Tarnvale.Game.Core;
+
+/// <summary>Writes the save on the first run, on quit and on every change of focus. It must be the first component of the game.</summary>
+public sealed class SaveManager : Component
+{
+    private static readonly PerRuntime<bool> SavingOff = new();
+    private static readonly PerRuntime<string?> ReasonToKeepFile = new();
+
+    /// <summary>While true nothing is written, so that a deleted save stays deleted.</summary>
+    public static bool donsave
+    {
+        get => SavingOff.Value;
+        set => SavingOff.Value = value;
+    }
+
+    /// <summary>A failure is logged and leaves the file as it was.</summary>
+    public static void Save()
+    {
+        if (!donsave)
+        {
+            var record = SaveData.Instance;
+            LogFailure(() => Write(record));
+        }
+    }
+
+    /// <summary>Has the next save leave the present file beside the new one, as "Save." and the reason.</summary>
+    internal static void KeepFileAs(string reason) => ReasonToKeepFile.Value = reason;
+
+    protected override void OnCreate()
+    {
+        Node.Persistent = true;
+        Log.Message(GameDefines.SAVEDATA_DIRECTORY);
+        LogFailure(() =>
+        {
+            IOHelper.CreateDirectory(GameDefines.SAVEDATA_DIRECTORY);
+            if (!IOHelper.IsFileExists(GameDefines.SAVEDATA_FILENAME))
+            {
+                Write(SaveData.GetDefaultSaveData());
+            }
+        });
+    }
+
+    protected override void OnAppFocus(bool focused) => Save();
+
+    protected override void OnAppQuit() => Save();
+
+    private static void Write(SaveData record)
+    {
+        var file = GameDefines.SAVEDATA_FILENAME;
+        var keptAs = ReasonToKeepFile.Value is { } reason && IOHelper.IsFileExists(file) ? UnusedName($"{file}.{reason}") : null;
+        IOHelper.SetData(file, record, keptAs);
+        ReasonToKeepFile.Value = null;
+        if (keptAs is not null)
+        {
+            Log.Message($"The earlier save is kept as {keptAs}");
+        }
+    }
+
+    private static string UnusedName(string stem)
+    {
+        var name = stem;
+        for (var number = 2; Path.Exists(name); number++)
+        {
+            name = $"{stem}.{number.ToText()}";
+        }
+
+        return name;
+    }
+
+    private static void LogFailure(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The game could not be saved: {exception.Message}");
+        }
+    }
+}
