@@ -1,0 +1,79 @@
+namespace Tarnvale.Content.Animals;
+
+/// <summary>The zebra, the camel, the bison and the rhino.</summary>
+internal static class BigGame
+{
+    public static WalkerKind Zebra { get; } = new()
+    {
+        Name = "zebra",
+        Size = 1.65f,
+        Speeds = (1.6f, 8),
+        Torso = new(Length: 1.15f, Croup: 1.01f, Back: 0.95f, Brisket: 0.53f, Tuck: 0.6f, Chest: 0.185f, Hips: 0.185f),
+        Neck = new(Reach: 0.19f, Height: 1.38f, Slim: 0),
+        Head = new(Length: 0.45f, Depth: 0.215f, Width: 0.09f, Pitch: 42, Muzzle: new(0.66f, 0.56f, 0.38f), Stop: 0.1f) { Nose = 0 },
+        Legs = new(Shoulder: 0.13f, Haunch: 0.185f, Shank: 0.032f, Hock: 0.58f, Crook: 0.12f),
+        Ears = new(Ears.Leaf, Length: 0.18f, Width: 0.042f, Splay: 20, Rake: 0),
+        Tail = new(Tail.Tufted, Length: 0.58f, Radius: 0.024f, Droop: 76),
+        Coat = new(0xF7F3E8, Belly: 0xF7F3E8) { Stripes = 0x26242A, Muzzle = 0x332F33, Nose = 0x0F0E10, InnerEar = 0x332F33, TailTip = 0x26242A },
+        Features = [Fur.Crest(0x26242A, 0xF7F3E8, from: 7.2f, to: 12.9f, height: 0.095f, locks: 11, ragged: 0)],
+    };
+
+    public static WalkerKind Camel { get; } = new()
+    {
+        Name = "camel",
+        Size = 2,
+        Speeds = (1.7f, 6.5f),
+        Torso = new(Length: 1.1f, Croup: 0.99f, Back: 1.02f, Brisket: 0.57f, Tuck: 0.66f, Chest: 0.185f, Hips: 0.16f),
+        Neck = new(Reach: 0.3f, Height: 1.32f, Slim: 0.2f, Dip: 0.15f),
+        Head = new(Length: 0.33f, Depth: 0.16f, Width: 0.074f, Pitch: 2, Muzzle: new(0.68f, 0.66f, 0.48f), Stop: 0.16f) { Nose = 0, Eye = 0.095f },
+        Legs = new(Shoulder: 0.11f, Haunch: 0.13f, Shank: 0.028f, Hock: 0.56f, Crook: 0.1f) { Paws = (0.9f, 0.8f) },
+        Ears = new(Ears.Leaf, Length: 0.085f, Width: 0.025f, Splay: 45, Rake: 25),
+        Tail = new(Tail.Tufted, Length: 0.42f, Radius: 0.019f, Droop: 78),
+        Coat = new(0xB57C42, Belly: 0x9C6836) { Face = 0xC28E54, Muzzle = 0xDDBA88, Throat = 0x8A5529, Socks = 0xA5733F, Feet = 0x6E4C30, TailTip = 0x57361C },
+        Features =
+        [
+            Fur.Hump(0xB57C42, cap: 0x74461F, place: 3.75f, height: 0.24f, halfLength: 0.19f),
+            Fur.Hump(0xB57C42, cap: 0x74461F, place: 6.2f, height: 0.25f, halfLength: 0.19f),
+        ],
+    };
+
+    public static WalkerKind Bison { get; } = new()
+    {
+        Name = "bison",
+        Size = 2.05f,
+        Speeds = (1.5f, 6.5f),
+        Torso = new(Length: 1.25f, Croup: 0.84f, Back: 0.9f, Brisket: 0.33f, Tuck: 0.45f, Chest: 0.24f, Hips: 0.175f),
+        Neck = new(Reach: 0.13f, Height: 0.82f, Slim: 0),
+        Head = new(Length: 0.41f, Depth: 0.3f, Width: 0.14f, Pitch: 48, Muzzle: new(0.6f, 0.52f, 0.34f), Stop: 0.18f) { Eye = 0.055f, Nose = 0.7f },
+        Legs = new(Shoulder: 0.19f, Haunch: 0.17f, Shank: 0.038f, Hock: 0.58f, Crook: 0.1f),
+        Ears = new(Ears.Leaf, Length: 0.13f, Width: 0.035f, Splay: 100),
+        Tail = new(Tail.Tufted, Length: 0.4f, Radius: 0.018f, Droop: 76),
+        Coat = new(0x573A27, Belly: 0x402A1D) { Cape = 0x7D5029, Neck = 0x4A301D, Face = 0x3D291C, Muzzle = 0x54402F, EyeRing = 0x8A6A48, Socks = 0x35241A, TailTip = 0x261A13 },
+        Features =
+        [
+            Fur.Ruff(0x8A5A2E, from: 8.6f, to: 5.1f, puff: 1.13f, under: 0x5C3B21),
+            Fur.Ruff(0x452C1A, from: 13.2f, to: 9.2f, puff: 1.25f),
+            Fur.Beard(0x2B1D14, place: 14, length: 0.17f, radius: 0.07f),
+            Headgear.Horns(0xE0D5BC, 0.036f, new(0.08f, -0.015f, 0.02f), new(0.145f, 0.02f, 0.03f), new(0.165f, 0.09f, 0.03f), new(0.13f, 0.17f, 0.02f)),
+        ],
+    };
+
+    public static WalkerKind Rhino { get; } = new()
+    {
+        Name = "rhino",
+        Size = 2,
+        Speeds = (1.4f, 6),
+        Torso = new(Length: 1.5f, Croup: 0.99f, Back: 0.93f, Brisket: 0.34f, Tuck: 0.37f, Chest: 0.29f, Hips: 0.28f),
+        Neck = new(Reach: 0.17f, Height: 0.93f, Slim: 0),
+        Head = new(Length: 0.6f, Depth: 0.35f, Width: 0.155f, Pitch: 30, Muzzle: new(0.74f, 0.62f, 0.45f), Stop: 0.24f) { Nose = 0, Eye = 0.048f },
+        Legs = new(Shoulder: 0.2f, Haunch: 0.24f, Shank: 0.072f, Hock: 0.6f, Crook: 0.07f),
+        Ears = new(Ears.Leaf, Length: 0.22f, Width: 0.055f, Splay: 26, Rake: 10),
+        Tail = new(Tail.Tufted, Length: 0.45f, Radius: 0.019f, Droop: 76),
+        Coat = new(0x8C8C96, Belly: 0x70707A) { Back = 0x9999A2, Muzzle = 0x7D7C86, InnerEar = 0x6B5A60, Socks = 0x777781, Feet = 0x57555C, TailTip = 0x38373C },
+        Features =
+        [
+            Headgear.NoseHorn(0xE8DCC2, place: 16.1f, 0.078f, new(0, 0.06f, 0.04f), new(0, 0.19f, 0.085f), new(0, 0.31f, 0.09f), new(0, 0.43f, 0.05f)),
+            Headgear.NoseHorn(0xE8DCC2, place: 14.8f, 0.058f, new(0, 0.06f, 0.03f), new(0, 0.18f, 0.04f)),
+        ],
+    };
+}

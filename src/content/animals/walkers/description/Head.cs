@@ -1,0 +1,18 @@
+namespace Tarnvale.Content.Animals;
+
+/// <summary>The skull and the muzzle.</summary>
+/// <param name="Width">Half the width at the cheeks.</param>
+/// <param name="Pitch">How far it points down.</param>
+/// <param name="Muzzle">Its width, depth and length, as shares of the head's.</param>
+/// <param name="Stop">The step from the brow down to the bridge of the nose, as a share of the depth.</param>
+internal sealed record Head(float Length, float Depth, float Width, float Pitch, Vector3 Muzzle, float Stop)
+{
+    /// <summary>The eye's radius, as a share of the depth.</summary>
+    public float Eye { get; init; } = 0.085f;
+
+    /// <summary>Hunters look ahead; the hunted look to the sides.</summary>
+    public bool Hunter { get; init; }
+
+    /// <summary>The nose pad's width, as a share of the muzzle's. With 0 there are only nostrils.</summary>
+    public float Nose { get; init; } = 0.62f;
+}

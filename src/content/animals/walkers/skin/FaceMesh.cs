@@ -1,0 +1,85 @@
+namespace Tarnvale.Content.Animals;
+
+/// <summary>Models a walker's eyes, nose, mouth and ears.</summary>
+internal static class FaceMesh
+{
+    /// <summary>How far the ears' cups are turned from straight ahead to the sides.</summary>
+    private const float EarTurn = 42;
+
+    /// <summary>Across and forwards: an ear's edges, its back, and the rim and hollow of its cup.</summary>
+    private static readonly Vector2[] EarSection = [new(-1, 0.2f), new(0, -0.75f), new(1, 0.2f), new(0.62f, 0.25f), new(0, -0.2f), new(-0.62f, 0.25f)];
+
+    public static void Add(MeshBuilder mesh, BodyShape body)
+    {
+        mesh.Skin = BoneWeight.Of(WalkerBones.Head);
+        AddNosePad(mesh, body);
+        mesh.BothSides(_ =>
+        {
+            AddEye(mesh, body);
+            AddNostril(mesh, body);
+            AddMouth(mesh, body);
+            AddEar(mesh, body.Anatomy);
+        });
+    }
+
+    private static void AddEye(MeshBuilder mesh, BodyShape body)
+    {
+        var (head, coat) = (body.Kind.Head, body.Kind.Coat);
+        var (place, row) = head.Hunter ? (BodyShape.Brow + 0.4f, 1.5f) : (BodyShape.Brow - 0.05f, 2.05f);
+        var ring = coat.EyeRing is { } given ? Color.Hex(given) : Color.Hex(coat.Face ?? coat.Neck ?? coat.Main).Shade(0.7f);
+        mesh.Eye(body.Surface(place, row), body.Facing(place, row), head.Eye * head.Depth, ring);
+    }
+
+    private static void AddNosePad(MeshBuilder mesh, BodyShape body)
+    {
+        var (head, snout) = (body.Kind.Head, body.Hoops[BodyShape.Snout]);
+        var width = head.Width * head.Muzzle.X * head.Nose;
+        if (width > 0)
+        {
+            using var placed = mesh.At(Vector3.Lerp(snout.Top, snout.Bottom, 0.18f), new Vector3(head.Pitch, 0, 0));
+            mesh.Ellipsoid(Vector3.Zero, new Vector3(1.1f, 0.8f, 0.9f) * width, Color.Hex(body.Kind.Coat.Nose), sides: 6, bands: 3);
+        }
+    }
+
+    private static void AddNostril(MeshBuilder mesh, BodyShape body)
+    {
+        const float Place = BodyShape.Snout + 0.35f, Row = 2.2f;
+        var head = body.Kind.Head;
+        if (head.Nose == 0)
+        {
+            var (facing, radius) = (body.Facing(Place, Row), head.Width * head.Muzzle.X * 0.2f);
+            mesh.Stud(body.Surface(Place, Row) + (facing * 0.003f), facing, new Vector2(radius, radius * 1.3f), 0.003f, Color.Hex(body.Kind.Coat.Nose), sides: 4);
+        }
+    }
+
+    /// <summary>A thin dark line along the edge between the muzzle and the chin.</summary>
+    private static void AddMouth(MeshBuilder mesh, BodyShape body)
+    {
+        const float Row = 4, Thickness = 0.22f;
+        float[] places = [BodyShape.Bridge + 0.1f, BodyShape.Lips, BodyShape.Snout, BodyShape.Snout + 0.95f];
+        var color = Color.Lerp(Color.Hex(body.Kind.Coat.Nose), Color.Hex(body.Kind.Coat.Main), 0.2f);
+        for (var i = 1; i < places.Length; i++)
+        {
+            mesh.Quad(On(places[i - 1], Row - (i == 1 ? 0 : Thickness)), On(places[i], Row - Thickness), On(places[i], Row), On(places[i - 1], Row), color);
+        }
+
+        Vector3 On(float place, float row) => body.Surface(place, row) + (body.Facing(place, row) * 0.002f);
+    }
+
+    private static void AddEar(MeshBuilder mesh, Anatomy anatomy)
+    {
+        var (ears, coat) = (anatomy.Kind.Ears, anatomy.Kind.Coat);
+        float[] heights = ears.Outline == Ears.Round ? [0, 0.5f, 0.85f, 1] : [0, 0.4f, 0.72f, 1];
+        var turn = Rotations.Euler(-ears.Rake, 0, -ears.Splay) * Rotations.Euler(0, EarTurn, 0);
+        var outer = coat.Ear ?? coat.Face ?? coat.Neck ?? coat.Main;
+        mesh.Stretch([.. heights.Select(Section)], (_, face) => Color.Hex(face is 3 or 4 ? coat.InnerEar ?? coat.Belly : outer));
+
+        Hoop Section(float height, int i)
+        {
+            var width = ears.Width * ears.Outline[i];
+            return new Hoop(
+                [.. EarSection.Select(corner => anatomy.EarRoot + turn.Rotate(new Vector3(corner.X * width, height * ears.Length, corner.Y * width)))],
+                BoneWeight.Of(i == 0 ? WalkerBones.Head : WalkerBones.Ears));
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using static Tarnvale.Content.Animals.Sculpting;
+
+namespace Tarnvale.Content.Animals;
+
+/// <summary>Manes, beards, humps and spots. Their places count along the sections of a <see cref="BodyShape"/>.</summary>
+internal static class Fur
+{
+    /// <summary>A collar of locks that starts on the skin at one place and stands off it at another, further back.</summary>
+    /// <param name="puff">How much wider than the body it ends.</param>
+    /// <param name="under">The colour of its lower part, where that differs.</param>
+    public static Feature Ruff(uint color, float from, float to, float puff, uint? under = null) => (mesh, body) =>
+    {
+        var (start, end) = (body.At(from), body.At(to));
+        var (swell, notches, tips) = (start.Towards(end, 0.4f).Scaled(puff), start.Towards(end, 0.72f).Scaled(puff), end.Scaled(puff * 1.04f));
+        var fringe = tips with { Points = [.. tips.Points.Select((tip, i) => i % 2 == 0 ? tip : notches.Points[i])] };
+        mesh.Stretch([start.Scaled(0.98f), swell, fringe, start.Towards(end, 0.7f).Scaled(0.9f)], (span, face) =>
+            Color.Hex(Hoop.RowOf(face) >= 4 ? under ?? color : color).Shade(span == 2 ? 0.8f : 1));
+    };
+
+    /// <summary>Hair that stands up along the spine, in locks of two alternating colours.</summary>
+    /// <param name="ragged">How deeply the locks are parted, from 0 to 1.</param>
+    public static Feature Crest(uint color, uint other, float from, float to, float height, int locks, float ragged) => (mesh, body) =>
+        mesh.Stretch([.. Enumerable.Range(0, locks + 1).Select(i =>
+        {
+            var hoop = body.At(Maths.Lerp(from, to, (float)i / locks));
+            var up = (hoop.Top - hoop.Bottom).Normalized();
+            var rise = i == 0 || i == locks ? 0 : height * MathF.Pow(MathF.Sin(MathF.PI * i / locks), 0.4f) * (1 - (ragged * (i % 2)));
+            var (foot, across) = (hoop.Top - (up * 0.015f), Vector3.UnitX * (height * 0.35f));
+            return hoop with { Points = [foot - across, hoop.Top + (up * rise), foot + across] };
+        })], (span, _) => Color.Hex(span % 2 == 0 ? color : other));
+
+    /// <summary>A tuft that hangs from the chin or the throat.</summary>
+    public static Feature Beard(uint color, float place, float length, float radius) => (mesh, body) =>
+    {
+        var hoop = body.At(place);
+        mesh.Skin = hoop.Skin;
+        mesh.Taper([hoop.Bottom + Side(0, radius), hoop.Bottom + Side(0, -length * 0.45f), hoop.Bottom + Side(-length * 0.2f, -length)], radius, sides: 5, _ => Color.Hex(color));
+    };
+
+    /// <summary>A mound on the back, with a cap of another colour.</summary>
+    public static Feature Hump(uint color, uint cap, float place, float height, float halfLength) => (mesh, body) =>
+    {
+        (float Rise, float Girth)[] outline = [(-0.6f, 1.1f), (0.15f, 0.86f), (0.62f, 0.6f), (0.92f, 0.32f), (1, 0)];
+        var hoop = body.At(place);
+        var radii = new Vector2(body.Kind.Torso.Chest * 0.78f, halfLength);
+        mesh.Stretch(
+            [.. outline.Select(level => hoop with { Points = Solids.Ring(hoop.Top + Side(0, level.Rise * height), Vector3.UnitY, radii * level.Girth, 8) })],
+            (span, _) => Color.Hex(span >= 2 ? cap : color));
+    };
+
+    /// <summary>Rows of small dapples along the upper flanks.</summary>
+    public static Feature Spots(uint color) => (mesh, body) => mesh.BothSides(_ =>
+    {
+        const int Count = 14;
+        for (var i = 0; i < Count; i++)
+        {
+            var (place, row) = (2.6f + (i * 0.29f), (i % 3) switch { 0 => 0.7f, 1 => 1.65f, _ => 1.3f });
+            var facing = body.Facing(place, row);
+            mesh.Skin = body.At(place).Skin;
+            mesh.Stud(body.Surface(place, row) + (facing * 0.004f), facing, new Vector2(0.017f, 0.013f), 0.002f, Color.Hex(color), sides: 4);
+        }
+    });
+}
