@@ -6,6 +6,7 @@ namespace Tarnvale.Desktop;
 internal sealed class SceneDrawer(GL gl) : IDisposable
 {
     private const int MeshIdleFrames = 300;
+    private const int TrianglesPerFlush = 6000;
 
     /// <summary>Depths above this are the backdrop's, which keeps it behind the world and in order within itself.</summary>
     private const double WorldDepth = 0.75;
@@ -157,8 +158,7 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
             DrawDepthAlone(buffer);
         }
 
-        buffer.Draw();
-        Triangles += mesh.Mesh.TriangleCount;
+        Send(buffer);
     }
 
     /// <summary>Lets a solid that is fading show its nearest surface only, and not its insides.</summary>
@@ -180,8 +180,18 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
             rigid.SetSurface(live.Material, Color.White);
             rigid.SetPlace(Matrix4x4.Identity);
             SetSides(live.Material, mirrored: false);
-            liveBuffer.Fill(CollectionsMarshal.AsSpan(liveVertices), BufferUsageARB.StreamDraw).Draw();
-            Triangles += liveVertices.Count / 3;
+            Send(liveBuffer.Fill(CollectionsMarshal.AsSpan(liveVertices), BufferUsageARB.StreamDraw));
+        }
+    }
+
+    /// <summary>A software renderer fills no pixel before a flush. Early ones let its threads do that while this one sends more.</summary>
+    private void Send(VertexBuffer buffer)
+    {
+        buffer.Draw();
+        Triangles += buffer.Triangles;
+        if (Triangles % TrianglesPerFlush < buffer.Triangles)
+        {
+            gl.Flush();
         }
     }
 

@@ -21,6 +21,8 @@ internal sealed unsafe class VertexBuffer : IDisposable
             new(4, VertexAttribPointerType.UnsignedByte));
     }
 
+    public int Triangles => (int)count / 3;
+
     public VertexBuffer Fill(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
     {
         count = (uint)vertices.Length;
