@@ -8,8 +8,7 @@ try
 {
     host = new DesktopHost(SettingsLoader.Load());
     using var window = new GameWindow();
-    using var game = new DesktopGame(host, window, link: args.FirstOrDefault());
-    game.Run();
+    new DesktopGame(host, window, link: args.FirstOrDefault()).Run();
     host.WriteLog(LogLevel.Message, "Tarnvale ends.");
     return 0;
 }

@@ -31,7 +31,8 @@ public sealed class GameProcess : IDisposable
     {
         var window = "";
         VirtualDisplay.WaitUntil(
-            () => process.HasExited || ((window = VirtualDisplay.FindWindow()) != "" && VirtualDisplay.Xdo("getactivewindow") == window), "the window");
+            () => process.HasExited || ((window = VirtualDisplay.FindWindow()) != "" && VirtualDisplay.Xdo("getactivewindow") == window),
+            "the window");
         Assert.False(process.HasExited, process.HasExited ? errors.Result : null);
         return window;
     }

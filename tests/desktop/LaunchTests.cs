@@ -56,6 +56,19 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(Guid.Parse(deviceId), Guid.Parse(folder.Device.DeviceId));
     }
 
+    [LinuxFact]
+    public void WithoutItsFontsTheGameRunsOnTheNearestAndNamesThePackage()
+    {
+        var fonts = Path.Combine(data, "fonts.conf");
+        File.WriteAllText(fonts, $"<fontconfig><dir>/usr/share/fonts/truetype/noto</dir><cachedir>{data}</cachedir></fontconfig>");
+        using var game = new GameProcess(data, ("FONTCONFIG_FILE", fonts));
+        game.WaitForWindow();
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Single(game.LogLines, line => line.Contains("fonts-roboto-unhinted"));
+    }
+
     public void Dispose() => Directory.Delete(data, recursive: true);
 
     private static void AssertRefused(GameProcess game, string reason)

@@ -97,7 +97,6 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose()
     {
-        game.Dispose();
         window.Dispose();
         host.Dispose();
         Directory.Delete(data, recursive: true);

@@ -18,8 +18,7 @@ internal sealed class TargetSurfaces(GL gl, int samples) : IDisposable
     /// <param name="pixelsPerUnit">Of the target's size.</param>
     public OffscreenSurface Of(RenderTarget target, float pixelsPerUnit)
     {
-        var size = Vector2.Min(PrintCache.WholePixels(target.Size * pixelsPerUnit), new Vector2(Atlas.LongestSide));
-        var (width, height) = ((int)size.X, (int)size.Y);
+        var (_, _, width, height) = PixelRect.Covering(target.Size * pixelsPerUnit);
         return surfaces.TryGet(target, out var kept) && kept.Surface.Width == width && kept.Surface.Height == height
             ? kept
             : surfaces.Put(target, new OffscreenSurface(gl, width, height, width * height <= SmallPixels ? Renderer.SmoothSamples : samples));

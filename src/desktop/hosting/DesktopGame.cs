@@ -3,19 +3,16 @@ using System.Diagnostics;
 namespace Tarnvale.Desktop;
 
 /// <summary>The game in its window: the launch, the loop and the orderly end. Tools run the same loop as the player.</summary>
-public sealed class DesktopGame : IDisposable
+public sealed class DesktopGame
 {
     private const int PollsPerSecondWhileMinimised = 10;
 
     private readonly DesktopHost host;
     private readonly GameWindow window;
-    private readonly QuitSignals signals = new();
     private readonly FramePacer pacer = new();
     private readonly Action draw;
     private TimeSpan drawTime;
 
-    /// <param name="host">Stays the caller's to dispose.</param>
-    /// <param name="window">Stays the caller's to dispose.</param>
     /// <param name="link">The address that opened the game, if one did.</param>
     public DesktopGame(DesktopHost host, GameWindow window, string? link = null)
     {
@@ -32,7 +29,7 @@ public sealed class DesktopGame : IDisposable
 
     public Runtime Runtime { get; }
 
-    public bool IsOver => signals.Received || window.Events.CloseRequested || Runtime.QuitRequested;
+    public bool IsOver => host.IsEnding || window.Events.CloseRequested || Runtime.QuitRequested;
 
     /// <summary>Runs frames until the game is over, then lets it save.</summary>
     /// <param name="afterFrame">For tools. It may post input, and ends the run by setting <see cref="Runtime.QuitRequested"/>.</param>
@@ -80,8 +77,6 @@ public sealed class DesktopGame : IDisposable
 
         return cost;
     }
-
-    public void Dispose() => signals.Dispose();
 
     private void Draw()
     {

@@ -6,6 +6,7 @@ namespace Tarnvale.Desktop;
 /// <summary>The player's computer as the game sees it: a data folder, a log, a clock, a network and a sound card.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
+    private readonly QuitSignals signals = new();
     private readonly DataFolder data;
     private readonly Lazy<HttpClient> http = new(() => new HttpClient());
 
@@ -41,6 +42,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public GameLog Log { get; }
 
+    /// <summary>The system has asked the process to end.</summary>
+    internal bool IsEnding => signals.Received;
+
     internal SoundOutput Sound { get; }
 
     public void WriteLog(LogLevel level, string text) => Log.Write(level, text);
@@ -62,6 +66,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Sound.Dispose();
         Log.Dispose();
         data.Dispose();
+        signals.Dispose();
     }
 
     private static bool IsRemote(string address) => WebAddress.Parse(address) is { IsLoopback: false };

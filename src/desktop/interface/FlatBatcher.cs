@@ -43,7 +43,10 @@ internal sealed class FlatBatcher : IDisposable
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.Describe<Corner>(new(4, VertexAttribPointerType.Float), new(2, VertexAttribPointerType.Float), new(4, VertexAttribPointerType.UnsignedByte, true));
+        gl.Describe<Corner>(
+            new(4, VertexAttribPointerType.Float),
+            new(2, VertexAttribPointerType.Float),
+            new(4, VertexAttribPointerType.UnsignedByte, Normalized: true));
     }
 
     /// <summary>The texture point of a corner that shows its colour alone.</summary>

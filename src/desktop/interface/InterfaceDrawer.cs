@@ -13,6 +13,7 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
     private readonly IdleCache<Bitmap, UploadedBitmap> bitmaps = new(BitmapIdleFrames, uploaded => uploaded.Texture.Dispose());
     private readonly ConditionalWeakTable<Component, PaintScale> scales = [];
     private readonly List<Vertex> liveVertices = [];
+    private readonly List<float> itemScales = [];
     private int repaintsLeft;
 
     public int TextureCount => prints.Count + bitmaps.Count;
@@ -22,14 +23,16 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
 
     public void DrawScreen(List<DrawItem> items, Surface screen)
     {
-        foreach (var item in items)
+        PaintAhead(items, screen);
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             batcher.Clip = ClipOf(item.Clip, screen);
             if (item.Geometry is { } geometry)
             {
                 AddGeometry(geometry, item.Color, screen);
             }
-            else if (FollowScale(item, screen) is > 0 and var scale)
+            else if (itemScales[i] is > 0 and var scale)
             {
                 Add(item, scale, Placement.OnScreen(item, scale, screen));
             }
@@ -88,6 +91,21 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
         var min = Vector2.Clamp(Vector2.Round((clip.Min * perUnit) + (size / 2)), Vector2.Zero, size);
         var max = Vector2.Clamp(Vector2.Round((clip.Max * perUnit) + (size / 2)), min, size);
         return new PixelRect((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    private void PaintAhead(List<DrawItem> items, Surface screen)
+    {
+        itemScales.Clear();
+        foreach (var item in items)
+        {
+            itemScales.Add(FollowScale(item, screen));
+            if (item.Texture is Picture picture && itemScales[^1] > 0)
+            {
+                prints.Expect(picture, item.Area.Size, itemScales[^1]);
+            }
+        }
+
+        prints.PaintExpected();
     }
 
     private float FollowScale(in DrawItem item, Surface screen)

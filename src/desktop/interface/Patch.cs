@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Tarnvale.Desktop;
 
 /// <summary>
-/// A rectangle of a bitmap that lies within one of its nine slices. Reading a texture is the dearest thing that a software
-/// renderer does, so the even parts of a large picture are drawn as plain colour, and the empty ones not at all.
+/// A rectangle of a bitmap that lies within one of its nine slices. A software renderer pays for every pixel and more for
+/// every texture read, so the even parts of a large picture are drawn as plain colour, and the empty ones not at all.
 /// </summary>
 /// <param name="Rect">Its pixels.</param>
 /// <param name="Even">The premultiplied colour of every pixel in it, if they are all alike.</param>
@@ -91,5 +91,6 @@ internal readonly record struct Patch(PixelRect Rect, uint? Even)
         return first;
     }
 
-    private bool Continues(Patch above) => above.Even == Even && above.Rect.Bottom == Rect.Y && above.Rect.X == Rect.X && above.Rect.Width == Rect.Width;
+    private bool Continues(Patch above) =>
+        above.Even == Even && above.Rect.Bottom == Rect.Y && above.Rect.X == Rect.X && above.Rect.Width == Rect.Width;
 }

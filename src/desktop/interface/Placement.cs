@@ -26,11 +26,12 @@ internal readonly struct Placement
         var isUpright = MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < 1e-5f;
         if (isUpright && PaintScale.Same(1, toPixels.M11) && PaintScale.Same(1, -toPixels.M22))
         {
-            (toPixels.M11, toPixels.M22, size) = (1, -1, PrintCache.WholePixels(size));
+            (toPixels.M11, toPixels.M22, size) = (1, -1, new Vector2(PixelRect.Covering(size.X), PixelRect.Covering(size.Y)));
             toPixels.Translation = Vector3.Round(toPixels.Translation);
         }
 
-        return new Placement(toPixels * Matrix4x4.CreateScale(2 / pixels.X, 2 / pixels.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), size, isUpright);
+        var pixelsToClip = Matrix4x4.CreateScale(2 / pixels.X, 2 / pixels.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        return new Placement(toPixels * pixelsToClip, size, isUpright);
     }
 
     public static Placement InWorld(in DrawItem item, float scale, in Matrix4x4 worldToClip) =>

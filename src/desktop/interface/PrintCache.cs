@@ -11,7 +11,8 @@ internal sealed class PrintCache : IDisposable
 
     private readonly Atlas atlas;
     private readonly Typesetter typesetter;
-    private readonly IdleCache<(Picture Picture, Vector2 Size, int Border), Print> pictures;
+    private readonly HashSet<PictureOrder> expected = [];
+    private readonly IdleCache<PictureOrder, Print> pictures;
     private readonly IdleCache<(TextRun Run, Vector2 Area, float Scale, Color Letters, string Language), Print> texts;
 
     public PrintCache(GL gl, Typesetter typesetter)
@@ -23,25 +24,38 @@ internal sealed class PrintCache : IDisposable
 
     public int Count => pictures.Count + texts.Count;
 
-    /// <summary>The whole pixels that cover a size. Rounding up lets neighbours overlap rather than part.</summary>
-    public static Vector2 WholePixels(Vector2 size) => Vector2.Max(Vector2.One, Vector2.Round(size - new Vector2(0.01f), MidpointRounding.ToPositiveInfinity));
-
-    /// <param name="picture">What to show.</param>
-    /// <param name="areaSize">What it is stretched over.</param>
-    /// <param name="scale">Pixels per unit of the area.</param>
-    public Print Of(Picture picture, Vector2 areaSize, float scale)
+    /// <summary>Notes a picture that this frame is about to ask for.</summary>
+    public void Expect(Picture picture, Vector2 areaSize, float scale)
     {
-        // A rim that is too wide for its area shrinks as a whole, which keeps round ends round.
-        var rimScale = picture.Border > 0 ? scale * MathF.Min(1, MathF.Min(areaSize.X, areaSize.Y) / (2 * picture.Border)) : 0;
-        var size = Vector2.Min(WholePixels(picture.Border > 0 ? picture.Size * rimScale : areaSize * scale), new Vector2(Atlas.LongestSide));
-        var border = (int)MathF.Min(picture.Border * rimScale, (MathF.Min(size.X, size.Y) - 1) / 2);
-        if (pictures.TryGet((picture, size, border), out var print))
+        var order = PictureOrder.For(picture, areaSize, scale);
+        if (!pictures.TryGet(order, out _))
         {
-            return print;
+            expected.Add(order);
+        }
+    }
+
+    /// <summary>Paints the expected pictures side by side on all cores, so that a panel's first opening does not stall.</summary>
+    public void PaintExpected()
+    {
+        if (expected.Count > 1)
+        {
+            var orders = expected.ToArray();
+            var bitmaps = new Bitmap[orders.Length];
+            PaintAll(orders, bitmaps);
+            for (var i = 0; i < orders.Length; i++)
+            {
+                Keep(orders[i], bitmaps[i]);
+            }
         }
 
-        var bitmap = picture.Paint((int)size.X, (int)size.Y);
-        return pictures.Put((picture, size, border), new Print(atlas.Add(bitmap), Patch.Cover(bitmap, border), border));
+        expected.Clear();
+    }
+
+    /// <inheritdoc cref="PictureOrder.For"/>
+    public Print Of(Picture picture, Vector2 areaSize, float scale)
+    {
+        var order = PictureOrder.For(picture, areaSize, scale);
+        return pictures.TryGet(order, out var print) ? print : Keep(order, order.Paint());
     }
 
     public Print Of(in TextRun run, Vector2 areaSize, float scale, Color letters)
@@ -73,6 +87,11 @@ internal sealed class PrintCache : IDisposable
         pictures.Dispose();
         texts.Dispose();
     }
+
+    private static void PaintAll(PictureOrder[] orders, Bitmap[] bitmaps) => Parallel.For(0, orders.Length, i => bitmaps[i] = orders[i].Paint());
+
+    private Print Keep(PictureOrder order, Bitmap bitmap) =>
+        pictures.Put(order, new Print(atlas.Add(bitmap), Patch.Cover(bitmap, order.Border), order.Border));
 
     private void Release(Print print) => atlas.Remove(print.Slot);
 }

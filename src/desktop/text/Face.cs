@@ -41,7 +41,8 @@ internal sealed class Face : IDisposable
         for (var i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(places[i].XOffset, -places[i].YOffset) / UnitsPerEm;
-            glyphs.Add(new Glyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, (float)places[i].XAdvance / UnitsPerEm, offset, rightToLeft));
+            var advance = (float)places[i].XAdvance / UnitsPerEm;
+            glyphs.Add(new Glyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, advance, offset, rightToLeft));
         }
     }
 

@@ -40,7 +40,7 @@ internal sealed class TextBlock
     /// <summary>The font's size after any shrinking.</summary>
     public float Size { get; }
 
-    public float OutlineWidth => run.OutlineWidth * Size / run.Size;
+    public float OutlineWidth => run.Size > 0 ? run.OutlineWidth * Size / run.Size : 0;
 
     public Vector2 Extent => new((Lines.Max(line => line.Width) * Size) + (2 * OutlineWidth), (((Lines.Length - 1) * lineSpacing) + 1) * Size);
 

@@ -25,7 +25,8 @@ internal static class TextPainter
 
         fixed (byte* pixels = bitmap.Pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
+            var format = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)pixels);
             using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * block.OutlineWidth * scale };
             if (block.OutlineWidth > 0)
             {
@@ -38,6 +39,15 @@ internal static class TextPainter
         }
 
         return bitmap;
+    }
+
+    /// <summary>Sets and paints a sample, so that the libraries are loaded, the fonts listed and this code compiled before the first frame.</summary>
+    public static void WarmUp()
+    {
+        // A missing font is reported by whoever really needs it.
+        using var typesetter = new Typesetter(static _ => { });
+        var run = new TextRun(GlWindow.Title, 20) { Bold = true, Shrinks = true, OutlineWidth = 1 };
+        Paint(typesetter.Set(run, new Vector2(40)), 1, Color.White, Color.Black, out _);
     }
 
     private static SKColorF ToSkia(Color color) => new SKColorF(color.R, color.G, color.B, color.A).Clamp();

@@ -1,3 +1,4 @@
+using SDL;
 using static SDL.SDL3;
 
 namespace Tarnvale.Desktop;
@@ -9,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly GlWindow window;
     private readonly int samples;
+    private readonly SDL_Cursor* hand;
     private OffscreenSurface? smooth;
     private bool shown;
 
@@ -16,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="capped">False, for measuring, waits for neither the display nor the frame rate, but for each frame to be finished.</param>
     public GameWindow((int Width, int Height)? size = null, bool capped = true)
     {
+        var warmUp = Task.Run(TextPainter.WarmUp);
         window = new GlWindow(size);
         IsCapped = capped;
         Events = new WindowEvents(window);
@@ -24,7 +27,9 @@ public sealed unsafe class GameWindow : IDisposable
         // Without a GPU, multisampling would cost a third of the frame.
         samples = SoftwareRenderers.Any(RendererName.Contains) ? 1 : Renderer.SmoothSamples;
         Renderer = new Renderer(window.Gl, samples);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_GL_SetSwapInterval(capped ? 1 : 0);
+        warmUp.GetAwaiter().GetResult();
         WindowIcon.Apply(window);
     }
 
@@ -47,6 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
             shown = SDL_ShowWindow(window.Handle);
         }
 
+        ShowHand(runtime.Ui.IsOverControl);
         var (width, height) = window.PixelSize;
         Draw(runtime, new Surface(0, width, height));
         SDL_GL_SwapWindow(window.Handle);
@@ -58,9 +64,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        SDL_DestroyCursor(hand);
         smooth?.Dispose();
         Renderer.Dispose();
         window.Dispose();
+    }
+
+    private void ShowHand(bool wanted)
+    {
+        var cursor = wanted && hand is not null ? hand : SDL_GetDefaultCursor();
+        if (cursor != SDL_GetCursor())
+        {
+            SDL_SetCursor(cursor);
+        }
     }
 
     private void Draw(Runtime runtime, Surface screen)
