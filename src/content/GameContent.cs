@@ -13,6 +13,7 @@ public static class GameContent
         var catalogue = new Catalogue();
         catalogue.AddTextFiles(ResourceFolder);
         SoundPlayers.AddTo(catalogue);
+        CrossPromoScreens.AddTo(catalogue);
         return catalogue;
     }
 }

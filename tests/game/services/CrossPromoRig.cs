@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using Tarnvale.Desktop;
 using Tarnvale.Game.Services;
 using Tarnvale.Tests.StandIns;
 using Tarnvale.Tools;
@@ -12,7 +13,8 @@ public sealed class CrossPromoRig : IDisposable
     public CrossPromoRig(Catalogue? resources = null)
     {
         Server.Received += Requests.Enqueue;
-        Game = new StandInWorld(new Settings { CrossPromoHost = Server.Host, StoreAddress = Server.StoreAddress }, resources);
+        var settings = SettingsLoader.LoadFor("", ("CrossPromoHost", Server.Host), ("StoreAddress", Server.StoreAddress));
+        Game = new StandInWorld(settings, resources);
     }
 
     public LocalServer Server { get; } = new();
