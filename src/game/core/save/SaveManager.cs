@@ -14,13 +14,18 @@ public sealed class SaveManager : Component
     }
 
     /// <summary>A failure is logged and leaves the file as it was.</summary>
-    public static void Save()
+    public static void Save() => TrySave();
+
+    /// <summary>As <see cref="Save"/>; false when the writing failed.</summary>
+    public static bool TrySave()
     {
-        if (!donsave)
+        if (donsave)
         {
-            var record = SaveData.Instance;
-            LogFailure(() => Write(record));
+            return true;
         }
+
+        var record = SaveData.Instance;
+        return LogFailure(() => Write(record));
     }
 
     /// <summary>Has the next save leave the present file beside the new one, as "Save." and the reason.</summary>
@@ -67,15 +72,17 @@ public sealed class SaveManager : Component
         return name;
     }
 
-    private static void LogFailure(Action write)
+    private static bool LogFailure(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The game could not be saved: {exception.Message}");
+            return false;
         }
     }
 }

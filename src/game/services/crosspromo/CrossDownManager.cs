@@ -150,8 +150,8 @@ public sealed class CrossDownManager : Component
 
     private IEnumerable<Wait> FetchPacks()
     {
-        CrossIOHelper.CreateDirectory(PackKind.Video.Root);
-        CrossIOHelper.CreateDirectory(PackKind.Gif.Root);
+        IOHelper.CreateDirectory(PackKind.Video.Root);
+        IOHelper.CreateDirectory(PackKind.Gif.Root);
         yield return Wait.For(StartPipeline(PackKind.Video));
         Log.Message("视频解压数量已最大 可以开始处理Gif了");
         StartPipeline(PackKind.Gif);
