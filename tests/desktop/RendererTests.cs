@@ -133,6 +133,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void LiveGeometryTurnedPicturesAndChangingBitmapsReachTheScreen()
+    {
+        world.Spawn("in the world", new Vector3(0, 5, 10)).Add(new LiveSquare(halfSide: 1));
+        canvas.AddRect("on the canvas").At(0, -320).Add(new LiveSquare(halfSide: 50));
+        var turned = canvas.AddRect("turned").Sized(400, 80).Add(new Image { Texture = new CountedPicture(border: 0) });
+        turned.Node.LocalEuler = new Vector3(0, 0, 90);
+        var video = new Bitmap("video", 1, 2);
+        canvas.AddRect("video").Place(200, 0, 100, 400).Add(new Image { Texture = video });
+        Draw();
+
+        MemoryMarshal.Cast<byte, uint>(video.Pixels.AsSpan())[0] = Color.White.Packed;
+        video.MarkChanged();
+        Draw();
+        AssertPixels((0, 320, Color.Green), (0, -320, Color.Green), (0, 0, Blue), (0, 160, Color.Red), (100, 0, Color.Black));
+        AssertPixels((200, 150, Color.White), (200, -150, Color.Black));
+    }
+
+    [LinuxFact]
     public void APopInIsNotRepaintedOnItsWayAndEndsSharp()
     {
         var picture = new CountedPicture(border: 0);
@@ -199,6 +217,12 @@ public sealed class RendererTests : IDisposable
         var error = new Vector3(seen.R - pixel.Color.R, seen.G - pixel.Color.G, seen.B - pixel.Color.B);
         Assert.True(error.Length() < 0.02f, $"It shows {seen}.");
     });
+
+    private sealed class LiveSquare(float halfSide) : LiveGeometry
+    {
+        public override void Draw(List<Vertex> triangles, in Viewpoint viewer) => triangles.AddRange(
+            SquareMesh(Color.Green, 0).Vertices.ToArray().Select(corner => corner with { Position = Node.ToWorld(corner.Position * halfSide) }));
+    }
 
     /// <summary>Blue inside a red rim a quarter of its width, which notes each time it is painted.</summary>
     private sealed class CountedPicture(float border) : Picture("framed", new Vector2(80), border)
