@@ -53,6 +53,16 @@ public static class Illustrations
         p.Stroke(Oval(200, 39, 120, 19), Cream.WithAlpha(0.14f), 2);
     });
 
+    /// <summary>A wreath that looks the same at every turn, to stand behind a badge.</summary>
+    public static Picture Rosette { get; } = new Drawing("rosette", 100, 100, p => p.Outlined(Night, 2, q =>
+    {
+        q.FillRounded(Star(50, 50, 45, points: 16, depth: 0.84f), Ink.Outward(Amber.Shadowed(0.6f), Amber.Shadowed(0.4f), Amber, Gold), 2);
+        q.Stroke(Circle(50, 50, 38), Gold.Lit(0.4f), 1.2f);
+    }));
+
+    /// <summary>A jagged flash behind a number.</summary>
+    public static Picture Blast { get; } = Stickers.Sticker("blast", p => p.Part(Star(50, 48, 44, points: 11, depth: 0.64f), Brick));
+
     /// <summary>The screen after an animal has reached the player.</summary>
     public static Picture CrackedGlass { get; } = new Drawing("cracked-glass", 720, 1280, p =>
     {

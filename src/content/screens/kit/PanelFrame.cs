@@ -3,9 +3,6 @@ namespace Tarnvale.Content.Screens;
 /// <summary>The tree that every pushed panel has: a root, its backdrop, and the content that pops in and out.</summary>
 public class PanelFrame
 {
-    /// <summary>Where the pop-in leaves the content.</summary>
-    private const float RestingScale = 1.2f;
-
     /// <param name="backdrop">Null for a panel that leaves the screen, and the pointer, to what lies behind it.</param>
     public PanelFrame(Color? backdrop)
     {
@@ -17,9 +14,9 @@ public class PanelFrame
         }
 
         var content = Backdrop.AddRect("Content").Stretch();
-        content.Node.LocalScale = new Vector3(RestingScale);
+        content.Node.LocalScale = new Vector3(UIBase.OpenScale);
         Screen = content.AddRect("Screen").Stretch();
-        Screen.Node.LocalScale = new Vector3(1 / RestingScale);
+        Screen.Node.LocalScale = new Vector3(1 / UIBase.OpenScale);
         Column = Screen.AddRect("Column").Column();
     }
 

@@ -14,8 +14,7 @@ public sealed class TabPage
         Holder = parent.AddRect(name).Stretch();
         Page = Holder.AddRect("Page").Stretch();
         Page.Node.Active = false;
-        Page.AddRect("Surround").CoverScreen().Add(new Image { Color = Palette.Night, AcceptsTouches = true });
-        Page.Surface(Illustrations.Forest, 0, 0).Stretched();
+        AddBackdrop();
         Body = Page.AddRect("Body").Stretch(0, TopBarHeight + TitleHeight, 0, TabBarHeight);
         Title = Page.Ribbon(title, width: 460).At(Anchor.Top, 0, -TopBarHeight - (TitleHeight / 2) - 4).Rect;
     }
@@ -29,4 +28,16 @@ public sealed class TabPage
 
     /// <summary>The room between the title and the tab bar: 720 by 924.</summary>
     public UiRect Body { get; }
+
+    // Mirrored copies carry the forest on to the edges of a wide window.
+    private void AddBackdrop()
+    {
+        const int CopiesToEachSide = 2;
+        var backdrop = Page.AddRect("Backdrop").CoverScreen().Add(new TouchBlocker()).Rect;
+        for (var copy = -CopiesToEachSide; copy <= CopiesToEachSide; copy++)
+        {
+            var forest = backdrop.Surface(Illustrations.Forest, 0, 0).Rect.Column().At(copy * Screen.PortraitWidth, 0);
+            forest.Node.LocalScale = new Vector3(copy % 2 == 0 ? 1 : -1, 1, 1);
+        }
+    }
 }

@@ -21,7 +21,7 @@ public static class Widgets
             var rect = parent.AddRect(words.IsKey ? words.Value : "Text").Sized(width, height ?? (style.Size * LineHeightPerSize));
             var label = rect.Add(style.ToLabel());
             label.Text = words.Value;
-            return label;
+            return words.IsKey ? label.With(new mTextAdd { m_key = words.Value }) : label;
         }
 
         /// <summary>A title on one of the skin's ribbons.</summary>

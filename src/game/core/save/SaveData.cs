@@ -11,7 +11,7 @@ namespace Tarnvale.Game.Core;
 public sealed class SaveData : INotifyPropertyChanged
 {
     /// <summary>How many flags <see cref="Country"/> chooses from.</summary>
-    public const int CountryCount = 24;
+    public const int CountryCount = 30;
 
     /// <summary>How many icons <see cref="Awardnum"/> can light.</summary>
     public const int AwardIconCount = 9;
