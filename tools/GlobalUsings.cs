@@ -11,3 +11,7 @@ global using Tarnvale.Engine.Scenes;
 global using Tarnvale.Engine.Timing;
 global using Tarnvale.Engine.Ui;
 global using Tarnvale.Game.Core;
+global using Tarnvale.Game.Animals;
+global using Tarnvale.Game.Hunt;
+global using Tarnvale.Game.Meta;
+global using Tarnvale.Game.Services;

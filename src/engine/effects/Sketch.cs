@@ -3,8 +3,6 @@ namespace Tarnvale.Engine.Effects;
 /// <summary>Draws flat shapes that face the viewer, for the length of one <see cref="LiveGeometry.Draw"/> call.</summary>
 public readonly struct Sketch(List<Vertex> triangles, Viewpoint viewer)
 {
-    public Viewpoint Viewer => viewer;
-
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color)
     {
         var packed = color.Packed;
@@ -13,14 +11,10 @@ public readonly struct Sketch(List<Vertex> triangles, Viewpoint viewer)
         Add(c, packed);
     }
 
-    /// <summary>Pairs the points into separate lines: the first with the second, the third with the fourth.</summary>
-    public void Lines(IReadOnlyList<Vector3> points, float width, Color color)
+    public void Line(Vector3 from, Vector3 to, float width, Color color)
     {
-        for (var i = 1; i < points.Count; i += 2)
-        {
-            var side = Across(points[i - 1], points[i]) * (width / 2);
-            Band((points[i - 1], side, color), (points[i], side, color));
-        }
+        var side = Across(from, to) * (width / 2);
+        Band((from, side, color), (to, side, color));
     }
 
     /// <summary>The unit vector across a line, as the viewer sees it.</summary>

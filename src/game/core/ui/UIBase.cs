@@ -81,6 +81,9 @@ public abstract class UIBase : Component
 
     protected void ToSmall() => CloseWith(PopContent.TweenScale(0, PopSeconds).Eased(Ease.BackIn).Then(() => Node.LocalScale = Vector3.Zero));
 
+    /// <summary>Hides the panel without a pop-out.</summary>
+    protected void CloseAtOnce() => Node.LocalScale = PopContent.LocalScale = Vector3.Zero;
+
     /// <summary>Names the tween that ends by hiding the panel, so that showing the panel again can call it off.</summary>
     protected void CloseWith(Tween tween)
     {

@@ -1,0 +1,7 @@
+namespace Tarnvale.Game.Animals;
+
+public interface IEnemyRunAttack
+{
+    /// <summary>A shot has landed near a fierce animal.</summary>
+    void EnemyRunAttack();
+}

@@ -1,0 +1,43 @@
+namespace Tarnvale.Game.Meta;
+
+/// <summary>A pooled effect whose items scatter around it and then fly, one after another, to an icon of the top bar.</summary>
+public abstract class BurstEffect : Component
+{
+    private const int Scatter = 100;
+
+    private readonly List<Node> list_Item = [];
+
+    /// <summary>Set before the effect is shown.</summary>
+    public int itemCount { get; set; }
+
+    /// <summary>Runs the whole burst, and hides the effect after it.</summary>
+    protected IEnumerable<Wait> Burst(Template template, Image destination)
+    {
+        for (var i = 0; i < itemCount; i++)
+        {
+            var item = GameObjectPool.Instance.CreateObject(template, Node);
+            item.KillTweens();
+            item.InitTransformLocal();
+            item.Active = true;
+            list_Item.Add(item);
+            item.TweenLocalPosition(new Vector3(Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter), 0), 0.2f);
+            yield return Wait.Seconds(0.04f);
+        }
+
+        yield return Wait.Seconds(0.1f);
+        foreach (var item in list_Item)
+        {
+            item.TweenPosition(destination.Node.Position, 0.5f).Eased(Ease.QuartIn).Then(UIController.Instance.PulseMoneyText);
+            yield return Wait.Seconds(0.06f);
+        }
+
+        yield return Wait.Seconds(1);
+        Node.Active = false;
+    }
+
+    protected override void OnDisable()
+    {
+        list_Item.ShowFirst(0);
+        list_Item.Clear();
+    }
+}
