@@ -14,6 +14,7 @@ public static class GameContent
         catalogue.AddTextFiles(ResourceFolder);
         SoundPlayers.AddTo(catalogue);
         CrossPromoScreens.AddTo(catalogue);
+        ScreenContent.AddTo(catalogue);
         return catalogue;
     }
 }
