@@ -1,4 +1,5 @@
 using Tarnvale.Content.Sounds;
+using Tarnvale.Content.Weapons;
 
 namespace Tarnvale.Content;
 
@@ -15,6 +16,7 @@ public static class GameContent
         SoundPlayers.AddTo(catalogue);
         CrossPromoScreens.AddTo(catalogue);
         ScreenContent.AddTo(catalogue);
+        WeaponContent.AddTo(catalogue);
         return catalogue;
     }
 }

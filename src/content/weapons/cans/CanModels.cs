@@ -23,6 +23,13 @@ public static class CanModels
         badge.Rod(Color.White, 0.4f, new Vector3(0.3f, -0.3f, 0), new Vector3(1.6f, -1.3f, 0));
     });
 
+    public static Lazy<Mesh> Of(MyEnemyData.Food food) => food switch
+    {
+        MyEnemyData.Food.can_fish => Fish,
+        MyEnemyData.Food.can_vegetables => Vegetables,
+        _ => Mutton,
+    };
+
     private static Lazy<Mesh> Can(Color label, Action<MeshBuilder> badge) => Shapes.Model(can =>
     {
         using (can.At(default, new Vector3(-90, 0, 0)))

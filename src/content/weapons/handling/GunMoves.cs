@@ -1,16 +1,16 @@
+using static Tarnvale.Game.Hunt.WeaponMotions;
+
 namespace Tarnvale.Content.Weapons;
 
 /// <summary>A gun's two state machines: one for the hands and one for the action, with the same states and timing.</summary>
 internal sealed class GunMoves
 {
-    public const string SoundEvent = "PlayWeaponAudioSource";
-    public const string FlashEvent = "Flash";
-    public const int ShotSound = 0;
-    public const int ReloadSound = 1;
-    public const int CycleSound = 2;
+    private const string Draw = "Draw";
+    private const string Idle = "Idle";
+    private const string Throwing = "Throw";
+    private const string SoundEvent = nameof(WeaponScript.PlayWeaponAudioSource);
 
-    /// <summary>The weapon runs its animators this fast; the times below are what the player sees.</summary>
-    private const float PlaybackSpeed = 1.5f;
+    // Times are what the player sees: the clips are made longer by the speed at which the weapon runs them.
     private const float RaiseSeconds = 0.3f;
     private const float ScopedAfterShotSeconds = 0.36f;
     private const float LetGoPhase = 0.58f;
@@ -18,17 +18,17 @@ internal sealed class GunMoves
     // No transition blends: until a blend has ended, the weapon would still act on the state that is being left.
     private static readonly Transition[] Transitions =
     [
-        new("Draw", "Throw", 0) { Trigger = "throw" },
-        new("Draw", "Aim", 0) { When = ("Aim", true) },
-        new("Draw", "Idle", 0) { After = 1 },
-        new("Idle", "Throw", 0) { Trigger = "throw" },
-        new("Idle", "Aim", 0) { When = ("Aim", true) },
-        new("Aim", "Back", 0) { When = ("Aim", false), After = 1 },
-        new("Back", "Idle", 0) { After = 1 },
-        new("AimShoot", "Idle", 0) { After = 1 },
-        new("Reload", "Reload 0", 0) { After = 1 },
-        new("Reload 0", "Idle", 0) { After = 1 },
-        new("Throw", "Idle", 0) { After = 1 },
+        new(Draw, Throwing, 0) { Trigger = Throw },
+        new(Draw, Aim, 0) { When = (Aim, true) },
+        new(Draw, Idle, 0) { After = 1 },
+        new(Idle, Throwing, 0) { Trigger = Throw },
+        new(Idle, Aim, 0) { When = (Aim, true) },
+        new(Aim, Back, 0) { When = (Aim, false), After = 1 },
+        new(Back, Idle, 0) { After = 1 },
+        new(AimShoot, Idle, 0) { After = 1 },
+        new(Reload, SecondReload, 0) { After = 1 },
+        new(SecondReload, Idle, 0) { After = 1 },
+        new(Throwing, Idle, 0) { After = 1 },
     ];
 
     private readonly GunDesign design;
@@ -55,9 +55,9 @@ internal sealed class GunMoves
 
     private static StateMachine Machine(Move[] moves, Action<Posture, Span<BonePose>> pose, bool withEvents) => new(
         Array.ConvertAll(moves, move => new MotionState(move.Name,
-            new MotionClip(move.Name, move.Seconds * PlaybackSpeed, (phase, bones) => pose(move.At(phase), bones))
+            new MotionClip(move.Name, move.Seconds * WeaponScript.MotionSpeed, (phase, bones) => pose(move.At(phase), bones))
             {
-                Loops = move.Name == "Idle",
+                Loops = move.Name == Idle,
                 Events = withEvents ? move.Events : [],
             })),
         Transitions);
@@ -73,7 +73,7 @@ internal sealed class GunMoves
         Open = Swell(phase, 0.2f, 0.48f, 0.52f, 0.8f),
     };
 
-    private static Posture Reload(float phase) => new()
+    private static Posture Load(float phase) => new()
     {
         Tilted = Swell(phase, 0, 0.2f, 0.8f, 1),
         Loading = Swell(phase, 0, 0.2f, 0.8f, 1),
@@ -81,7 +81,7 @@ internal sealed class GunMoves
         Kick = Swell(phase, 0.68f, 0.73f, 0.73f, 0.85f) * 0.25f,
     };
 
-    private static Posture Throw(float phase) => new()
+    private static Posture Toss(float phase) => new()
     {
         Lowered = Swell(phase, 0, 0.25f, 0.7f, 1) * 0.22f,
         InPocket = Swell(phase, 0, 0.22f, 0.6f, 0.7f),
@@ -91,14 +91,14 @@ internal sealed class GunMoves
 
     private Move[] Moves() =>
     [
-        new("Draw", 0.45f, phase => new Posture { Lowered = (1 - phase) * (1 - phase) }),
-        new("Idle", 3.6f, phase => new Posture { Breath = MathF.Sin(phase * MathF.Tau) }),
-        new("Aim", RaiseSeconds, phase => new Posture { Raised = phase }, design.HasScope ? [new(0, "SetSRCameraFOV")] : []),
-        new("Back", RaiseSeconds * 0.7f, phase => new Posture { Raised = 1 - phase }),
-        new("AimShoot", ShotSeconds, Shot, ShotEvents()),
-        new("Reload", 0.8f, Reload, new(0, "ResumeThrow"), new(0, SoundEvent, ReloadSound)),
-        new("Reload 0", 0.45f, Cycle, new ClipEvent(0.15f, SoundEvent, CycleSound)),
-        new("Throw", 0.8f, Throw, new ClipEvent(LetGoPhase, "OnThrowOver")),
+        new(Draw, 0.45f, phase => new Posture { Lowered = (1 - phase) * (1 - phase) }),
+        new(Idle, 3.6f, phase => new Posture { Breath = MathF.Sin(phase * MathF.Tau) }),
+        new(Aim, RaiseSeconds, phase => new Posture { Raised = phase }, design.HasScope ? [new(0, nameof(WeaponScript.SetSRCameraFOV))] : []),
+        new(Back, RaiseSeconds * 0.7f, phase => new Posture { Raised = 1 - phase }),
+        new(AimShoot, ShotSeconds, Shot, ShotEvents()),
+        new(Reload, 0.8f, Load, new(0, nameof(PlayerRole.ResumeThrow)), new(0, SoundEvent, WeaponSounds.Reload)),
+        new(SecondReload, 0.45f, Cycle, new ClipEvent(0.15f, SoundEvent, WeaponSounds.Action)),
+        new(Throwing, 0.8f, Toss, new(0, GunCues.TakeCanEvent), new(LetGoPhase, nameof(PlayerRole.OnThrowOver))),
     ];
 
     private Posture Shot(float phase)
@@ -121,17 +121,17 @@ internal sealed class GunMoves
         // The weapon itself plays the hunting rifle's shot for every single shot, and flashes for everything but a volley.
         if (design.Action != GunAction.Lever)
         {
-            events.Add(new ClipEvent(0, SoundEvent, ShotSound));
+            events.Add(new ClipEvent(0, SoundEvent, WeaponSounds.Fire));
         }
 
         if (design.Pellets > 0)
         {
-            events.Add(new ClipEvent(0, FlashEvent));
+            events.Add(new ClipEvent(0, GunCues.FlashEvent));
         }
 
         if (!design.Action.WorksItself)
         {
-            events.Add(new ClipEvent(Maths.Lerp(CycleFrom, 1, 0.18f), SoundEvent, CycleSound));
+            events.Add(new ClipEvent(Maths.Lerp(CycleFrom, 1, 0.18f), SoundEvent, WeaponSounds.Action));
         }
 
         return [.. events];

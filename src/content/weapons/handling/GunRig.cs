@@ -5,8 +5,6 @@ namespace Tarnvale.Content.Weapons;
 /// <summary>The nodes, cameras and animators of a gun in the player's hands.</summary>
 public sealed class GunRig
 {
-    public const float FieldOfView = 40;
-
     private const float MarkDistance = 0.25f;
 
     /// <summary>Clips are sampled on first use, so every instance of a gun shares them.</summary>
@@ -19,9 +17,9 @@ public sealed class GunRig
         this.design = design;
         Arms = Root.AddChild("Arms");
         var eye = Arms.AddChild("GunCamera");
-        GunCamera = eye.Add(Overlay(Layers.Weapon, depth: 2, FieldOfView));
+        GunCamera = eye.Add(Overlay(Layers.Weapon, depth: 2, WeaponScript.defaultFov));
         ViewCamera = eye.AddChild(new Node("ViewCamera") { Tag = Camera.MainTag })
-            .Add(new Camera { FieldOfView = FieldOfView, CullingMask = Layers.MapMask });
+            .Add(new Camera { FieldOfView = WeaponScript.defaultFov, CullingMask = Layers.MapMask });
         ScopeCamera = eye.AddChild("ScopeCamera").Add(Overlay(Layers.Scope, depth: 1, fieldOfView: 54));
         ScopeCamera.Enabled = false;
         RedPoint = eye.AddChild("redpoint", Vector3.UnitZ * MarkDistance);
@@ -34,6 +32,7 @@ public sealed class GunRig
         Muzzle = bones[(int)ArmBone.Gun].AddChild("Muzzle", Vector3.UnitZ * (design.Muzzle * Shapes.Centimetre));
         Flash = ShotEffects.AddMuzzleFlash(Muzzle);
         ThrowingHand = Hands.AddChild("hand", ArmPoser.Release.Position);
+        HeldCan = bones[(int)ArmBone.Can];
         DressArms(bones);
         AddSights(bones[(int)ArmBone.Gauge]);
     }
@@ -62,6 +61,8 @@ public sealed class GunRig
 
     public Node ThrowingHand { get; }
 
+    public Node HeldCan { get; }
+
     private static Camera Overlay(int layer, int depth, float fieldOfView) =>
         new() { CullingMask = 1 << layer, Depth = depth, FieldOfView = fieldOfView, Background = null, Near = 0.04f, Far = 20 };
 
@@ -81,6 +82,10 @@ public sealed class GunRig
         bones[(int)ArmBone.LeftHand].Add(new MeshView(HandModels.Left));
         bones[(int)ArmBone.RightSleeve].Add(new MeshView(HandModels.Sleeve));
         bones[(int)ArmBone.LeftSleeve].Add(new MeshView(HandModels.Sleeve));
+        foreach (var food in Enum.GetValues<MyEnemyData.Food>())
+        {
+            bones[(int)ArmBone.Can].AddChild(new Node(food.ToString()) { Active = false }).Add(new MeshView(CanModels.Of(food)));
+        }
     }
 
     private void AddSights(Node gauge)

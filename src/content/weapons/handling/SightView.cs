@@ -11,7 +11,9 @@ internal sealed class SightView(GunDesign design) : Component
 
     private const float ScopeKickDegrees = 0.9f;
     private const float SteadiedShareOfSway = 0.85f;
-    private const float WideWindowShift = 0.09f;
+
+    /// <summary>A wide window has room to carry the gun further out, and would otherwise show its butt.</summary>
+    private static readonly Vector3 WideWindowShift = new(0.1f, -0.01f, -0.14f);
 
     public required Camera Gun { get; init; }
 
@@ -38,7 +40,7 @@ internal sealed class SightView(GunDesign design) : Component
     {
         var (raised, kick) = (Gauge.LocalPosition.X, Gauge.LocalPosition.Y);
         CentreMark.Tint = Color.White.WithAlpha(1 - Maths.InverseLerp(0, 0.5f, raised));
-        var aside = Vector3.UnitX * (WideWindowShift * Maths.InverseLerp(0.6f, 1.6f, Aspect));
+        var aside = WideWindowShift * Maths.InverseLerp(0.6f, 1.2f, Aspect);
         Hands.Parent!.LocalPosition = Vector3.Lerp(aside, Hands.LocalPosition * -SteadiedShareOfSway, Maths.SmoothStep(0, ScopeFrom, raised));
         if (design.HasScope)
         {
@@ -59,10 +61,10 @@ internal sealed class SightView(GunDesign design) : Component
         (Scope.Enabled, Gun.Enabled) = (scoped, !scoped);
 
         var zoom = MathF.Pow(design.Magnification, Maths.SmoothStep(ScopeFrom / 2, 1, raised));
-        View.FieldOfView = 2 * MathF.Atan(HalfHeight(GunRig.FieldOfView) / zoom) * Maths.RadiansToDegrees;
+        View.FieldOfView = 2 * MathF.Atan(HalfHeight(WeaponScript.defaultFov) / zoom) * Maths.RadiansToDegrees;
 
         // The aim ray goes through a whole pixel of the gun camera, which must not be several pixels of the lens.
-        Gun.FieldOfView = scoped ? View.FieldOfView : GunRig.FieldOfView;
+        Gun.FieldOfView = scoped ? View.FieldOfView : WeaponScript.defaultFov;
         View.Node.LocalEuler = new Vector3(scoped ? -ScopeKickDegrees * kick : 0, 0, 0);
 
         var opening = Maths.Lerp(0.6f, 1, Maths.SmoothStep(ScopeFrom, 1, raised)) + (kick * 0.08f);

@@ -62,15 +62,15 @@ public static class Armoury
         { Muzzle = 66, Pellets = Pellets, Hold = Hold.Wrist },
 
         new("ShotGun02",
-            gun => gun.SportingStock(Maple).BoxReceiver(Blued, -4, 15).Barrel(Blued, 14, 68, 1.2f).TubeMagazine(Blued, 54, Steel).Bead(15, 68),
-            GunAction.Pump, slide => slide.Pump(Maple))
-        { Muzzle = 68, Pellets = Pellets, Hold = Hold.Wrist },
-
-        new("ShotGun03",
             gun => gun.SportingStock(Cherry).Cuff(Olive).EngravedReceiver(Nickel, Brass, 9),
             GunAction.Break, barrels => barrels.Barrel(Polymer, 9, 74, 1.2f, 0.3f).Barrel(Polymer, 9, 74, 1.2f, -2.2f).Bead(9, 74)
                 .Forend(Cherry, 9, 38, Cherry).Rings(Brass, 0.3f, 1.35f, 71, 73, 1).Rings(Brass, -2.2f, 1.35f, 71, 73, 1))
         { Muzzle = 74, Pellets = Pellets, Hold = Hold.Wrist },
+
+        new("ShotGun03",
+            gun => gun.SportingStock(Maple).BoxReceiver(Blued, -4, 15).Barrel(Blued, 14, 68, 1.2f).TubeMagazine(Blued, 54, Steel).Bead(15, 68),
+            GunAction.Pump, slide => slide.Pump(Maple))
+        { Muzzle = 68, Pellets = Pellets, Hold = Hold.Wrist },
 
         new("ShotGun04",
             gun => gun.TubeStock(Orange).PistolGrip(Polymer).BoxReceiver(Polymer, -9, 16).Shells(Crimson, 4, 1, 2.8f).Barrel(Blued, 15, 56, 1.25f)

@@ -25,4 +25,26 @@ internal static class BulletModel
             slug.Box(default, new Vector3(0.5f, 0.4f, 5.4f), i == 0 ? Finish.Leather : Copper.Shade(0.8f));
         }
     });
+
+    /// <summary>Corkscrews of vapour that widen and fade behind it.</summary>
+    public static Lazy<Mesh> Vapour { get; } = Shapes.Model(air =>
+    {
+        const int Strands = 2;
+        const int Steps = 48;
+        for (var strand = 0; strand < Strands; strand++)
+        {
+            for (var step = 0; step < Steps; step++)
+            {
+                air.Quad(Edge(step, 0), Edge(step + 1, 0), Edge(step + 1, 1), Edge(step, 1));
+            }
+
+            Corner Edge(int step, int trailing)
+            {
+                var along = (float)step / Steps;
+                var around = Maths.Direction((along * 900) + (360f * strand / Strands)) * (Radius + (along * 3.5f));
+                var alpha = 0.75f * (1 - along) * (1 - trailing) * Maths.InverseLerp(0, 0.05f, along);
+                return new Corner(new Vector3(around, -5 - (along * 42) - (trailing * 4)), Color.White.WithAlpha(alpha));
+            }
+        }
+    });
 }

@@ -5,7 +5,7 @@ namespace Tarnvale.Content.Weapons;
 /// this turns and scales the rig as a whole: it starts close beside the bullet, swings in behind it, and brakes before
 /// the target, so that the whole animal is in the picture when the bullet strikes.
 /// </summary>
-internal sealed class BulletRide : Component
+internal sealed class BulletRide(BulletScript flight) : Component
 {
     /// <summary>How far the camera is from the middle of a rig of scale 1.</summary>
     private const float Boom = 4.1f;
@@ -14,29 +14,28 @@ internal sealed class BulletRide : Component
     private const float SpinDegreesPerSecond = 620;
 
     private static readonly Vector3 Beside = new(6, -72, 0);
-    private static readonly Vector3 Behind = new(6, -17, 0);
-    private static readonly Vector3 AtImpact = new(12, -10, 0);
+    private static readonly Vector3 Behind = new(0, -13, 0);
+    private static readonly Vector3 AtImpact = new(10, -6, 0);
 
     private float flightLength;
 
     public required Node Camera { get; init; }
 
-    /// <summary>The model and its trail, which only this camera shows: at the player's eye they would fill the view.</summary>
+    /// <summary>The model. It and its wake show only in bullet time: a bullet starts at the player's eye, where they would fill the view.</summary>
     public required Node Slug { get; init; }
+
+    public required Node Wake { get; init; }
 
     public required Node Slipstream { get; init; }
 
-    /// <summary>Where the bullet is flying to.</summary>
-    public required Func<Vector3> Target { get; init; }
+    protected override void OnEnable() => (flightLength, Slug.Active, Wake.Active) = (0, true, true);
 
-    protected override void OnEnable() => (flightLength, Slug.Active) = (0, true);
-
-    protected override void OnDisable() => Slug.Active = false;
+    protected override void OnDisable() => Slug.Active = Wake.Active = false;
 
     protected override void OnLateFrame()
     {
-        var bullet = Node.Parent!;
-        var left = Vector3.Distance(bullet.Position, Target());
+        var bullet = flight.Node;
+        var left = Vector3.Distance(bullet.Position, flight.targetpos);
         flightLength = MathF.Max(flightLength, left);
         var braking = 1 - Maths.InverseLerp(0, MathF.Min(2 * Standoff, flightLength), left);
         var swing = 1 - Maths.InverseLerp(flightLength * 0.35f, flightLength * 0.9f, left);
@@ -48,6 +47,7 @@ internal sealed class BulletRide : Component
         Node.LocalRotation = Rotations.Euler(view) * Quaternion.Conjugate(Camera.LocalRotation);
         Node.LocalPosition = Vector3.UnitY * (-0.14f * distance * braking);
         Slipstream.Rotation = bullet.Rotation;
+        Slug.LocalScale = new Vector3(MathF.Sqrt(distance / Closest));
         Slug.Turn(Vector3.UnitZ * (SpinDegreesPerSecond * Time.RealDelta));
     }
 }

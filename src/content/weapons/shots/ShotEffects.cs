@@ -74,14 +74,14 @@ public static class ShotEffects
     internal static ParticleEffect Slipstream() => new(new ParticleStyle
     {
         Shape = ParticleShape.Streak,
-        Rate = 70,
+        Rate = 130,
         Duration = float.PositiveInfinity,
         Life = (0.45f, 0.6f),
         Speed = (-30, -22),
-        Size = (0.5f, 1.1f),
+        Size = (1, 2.2f),
         Spread = 0,
-        Area = new Vector3(9, 11, 14),
-        Colors = (Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.2f)),
+        Area = new Vector3(10, 12, 30),
+        Colors = (Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.3f)),
         AlphaOverLife = new((0, 0), (0.2f, 1), (1, 0)),
         FollowsNode = true,
         RealTime = true,

@@ -8,8 +8,6 @@ public sealed class PlayerRole : Component, IClipListener
 
     private static readonly PerRuntime<PlayerRole?> Latest = new();
 
-    private string canname = "";
-
     /// <summary>The thrower of the gun that is in the player's hands; null between two guns.</summary>
     public static PlayerRole? instance => Latest.Value is { IsDestroyed: false } thrower ? thrower : null;
 
@@ -17,6 +15,9 @@ public sealed class PlayerRole : Component, IClipListener
 
     /// <summary>No throw is running.</summary>
     public bool canthrow { get; private set; } = true;
+
+    /// <summary>The name of the kind that is being thrown.</summary>
+    public string canname { get; private set; } = "";
 
     /// <summary>Spends the can and starts the throw; the can appears when the clip lets go of it.</summary>
     public void ThrowCan(MyEnemyData.Food can)
@@ -27,10 +28,19 @@ public sealed class PlayerRole : Component, IClipListener
         }
 
         canthrow = false;
-        Node.Get<Animator>().SetTrigger(WeaponMotions.Throw);
-        Node.Children[2].Get<Animator>().SetTrigger(WeaponMotions.Throw);
+        ResumeThrow();
         canname = can.ToString();
         SaveData2.Instance.ReduceFoods(can);
+    }
+
+    /// <summary>Asks for the throw's clip while a can is owed. A clip that can cut a throw short raises this, so the can is never lost.</summary>
+    public void ResumeThrow()
+    {
+        if (!canthrow)
+        {
+            Node.Get<Animator>().SetTrigger(WeaponMotions.Throw);
+            Node.Children[2].Get<Animator>().SetTrigger(WeaponMotions.Throw);
+        }
     }
 
     public void OnThrowOver()
@@ -51,9 +61,14 @@ public sealed class PlayerRole : Component, IClipListener
 
     void IClipListener.OnClipEvent(ClipEvent raised)
     {
-        if (raised.Name == nameof(OnThrowOver))
+        switch (raised.Name)
         {
-            OnThrowOver();
+            case nameof(OnThrowOver):
+                OnThrowOver();
+                break;
+            case nameof(ResumeThrow):
+                ResumeThrow();
+                break;
         }
     }
 

@@ -48,7 +48,8 @@ public sealed partial class BulletScript
     {
         if (a is OnAnimal or OnScenery)
         {
-            var position = Node.Position + new Vector3(0, a == OnScenery ? 0.7f : 0, 0);
+            // Not at the bullet: any but a sniper's first strikes while it is still in front of the player's eye.
+            var position = targetpos + new Vector3(0, a == OnScenery ? 0.7f : 0, 0);
             Runtime.Resources.Get<Template>(a == OnAnimal ? AnimalHitEffect : SceneryHitEffect).Create(position, Node.Rotation).Destroy(EffectSeconds);
         }
 

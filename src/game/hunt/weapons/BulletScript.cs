@@ -55,6 +55,9 @@ public sealed partial class BulletScript : Component
     /// <summary>The damage of one hit.</summary>
     public int Power { get; private set; }
 
+    /// <summary>Where the latest shot lands.</summary>
+    public Vector3 targetpos { get; private set; }
+
     /// <summary>The source that all bullets share, on their parent, so that a sound outlasts its bullet.</summary>
     private SoundSource? Speaker => Node.Parent?.Find<SoundSource>();
 
@@ -141,7 +144,7 @@ public sealed partial class BulletScript : Component
         yield return Wait.RealSeconds(DecisionDelay);
         Node.KillTweens();
         qh.Node.SetParent(Node.Parent, keepWorldPose: true);
-        qh.Node.Position = target;
+        qh.Node.Position = targetpos = target;
         Node.FindBelow<Trail>()?.Clear();
 
         var thisShot = shot;
