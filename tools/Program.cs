@@ -4,6 +4,7 @@ using Tarnvale.Tools;
 var root = new RootCommand("Tools for working on Tarnvale.")
 {
     GalleryCommand.Create(),
+    CampaignCommand.Create(),
     ServeCommand.Create(),
     PackConfigCommand.Create(),
 };

@@ -1,3 +1,4 @@
+using Tarnvale.Content.Animals;
 using Tarnvale.Content.Sounds;
 using Tarnvale.Content.Weapons;
 
@@ -9,7 +10,8 @@ public static class GameContent
     /// <summary>The shipped tables and settings, beside the program.</summary>
     public static string ResourceFolder => Path.Combine(AppContext.BaseDirectory, "resources");
 
-    public static Catalogue Build()
+    /// <param name="drawn">Whether a window will show the scenes, so that their meshes are worth making in advance.</param>
+    public static Catalogue Build(bool drawn = false)
     {
         var catalogue = new Catalogue();
         catalogue.AddTextFiles(ResourceFolder);
@@ -17,6 +19,9 @@ public static class GameContent
         CrossPromoScreens.AddTo(catalogue);
         ScreenContent.AddTo(catalogue);
         WeaponContent.AddTo(catalogue);
+        AnimalTemplates.AddTo(catalogue);
+        LaunchScene.AddTo(catalogue);
+        HuntScenes.AddTo(catalogue, drawn);
         return catalogue;
     }
 }

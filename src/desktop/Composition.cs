@@ -11,8 +11,7 @@ public static class Composition
     /// <summary>A runtime that is ready to launch its first scene.</summary>
     public static Runtime Assemble(IHost host, string? link)
     {
-        var catalogue = GameContent.Build();
-        SampleScene.AddTo(catalogue);
+        var catalogue = GameContent.Build(drawn: host is DesktopHost);
         StandInServices.AddTo(host, link);
         host.Services.Add<IVideoDecoder>(new FfmpegVideoDecoder(host));
         host.Services.Add<IImageDecoder>(new SkiaImageDecoder());

@@ -49,7 +49,12 @@ public static class Buttons
             return button;
         }
 
-        public Button CloseButton() => parent.RoundButton(Icons.Close, 76, Surfaces.RedMedallion);
+        public Button CloseButton()
+        {
+            var button = parent.RoundButton(Icons.Close, 76, Surfaces.RedMedallion);
+            button.Node.Name = "Close";
+            return button;
+        }
 
         /// <summary>Any picture as a button; without one, an invisible button around whatever is put into it.</summary>
         public Button Pressable(Texture? face, float width, float height) =>

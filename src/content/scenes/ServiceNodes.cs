@@ -1,5 +1,3 @@
-using Tarnvale.Game.Services;
-
 namespace Tarnvale.Content;
 
 /// <summary>The online services' part of the launch scene.</summary>
