@@ -16,6 +16,8 @@ public sealed class DataManager : MonoSingleton<DataManager>
 
     public List<EnemyData> list_Enemydata { get; } = [];
 
+    public LevelDataClass? LevelData { get; private set; }
+
     /// <summary>The cells of the table "Datas/" + name, by row key in file order and then by header name.</summary>
     public static OrderedDictionary<string, Dictionary<string, string>> LoadData(string name)
     {
@@ -75,5 +77,6 @@ public sealed class DataManager : MonoSingleton<DataManager>
         CreateData(list_LanguageData);
         CreateData(list_Scenedata);
         CreateData(list_Enemydata);
+        LevelData = AssetManager.LoadAssetsFormResource<LevelDataClass>(LevelDataClass.ResourcePath);
     }
 }
