@@ -43,7 +43,8 @@ public sealed class LegacyTests : CoreTest
         Assert.Null(serializer.Deserialize<PlayerInfo>(file));
 
         serializer.Serialize(file, new PlayerInfo { SkillPool = [4] });
-        serializer.SerializeToMemory<object>(new Dictionary<string, string> { ["$type"] = typeof(PlayerInfo).AssemblyQualifiedName! }, out var planted);
+        var bait = new Dictionary<string, string> { ["$type"] = typeof(PlayerInfo).AssemblyQualifiedName! };
+        serializer.SerializeToMemory<object>(bait, out var planted);
 
         Assert.Equal([4], serializer.Deserialize<PlayerInfo>(file)!.SkillPool);
         Assert.Throws<InvalidDataException>(() => serializer.Deserialize<SaveData>(file));

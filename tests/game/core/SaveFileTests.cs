@@ -111,11 +111,12 @@ public sealed class SaveFileTests : SaveTest
         SaveManager.Save();
         var sound = File.ReadAllBytes(SaveFile);
         var dice = new Dice(7);
+        int[] flipsByRound = [0, 1, 20];
 
         for (var round = 0; round < 240; round++)
         {
             var damaged = round % 3 == 0 ? sound[..dice.Range(0, sound.Length)] : [.. sound];
-            for (var hits = round % 3 * (round % 3); hits > 0; hits--)
+            for (var flip = 0; flip < flipsByRound[round % 3]; flip++)
             {
                 damaged[dice.Range(0, damaged.Length)] ^= (byte)(1 << dice.Range(0, 8));
             }

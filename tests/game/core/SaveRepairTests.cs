@@ -12,7 +12,7 @@ public sealed class SaveRepairTests : SaveTest
     [InlineData("List_WeaponGot:[0,99,2,2,-1]", "")]
     [InlineData("nowSelectWeapon:99", "nowSelectWeapon:0")]
     [InlineData("nowSelectWeapon:5", "nowSelectWeapon:0")]
-    [InlineData("Country:24", "Country:0")]
+    [InlineData("Country:999", "Country:0")]
     [InlineData("Awardnum:10", "")]
     [InlineData("CompleteLevel:-1", "CompleteLevel:0")]
     [InlineData("CompleteLevel:2147483647", "CompleteLevel:100000")]

@@ -15,7 +15,8 @@ public abstract class SaveTest : CoreTest
 
     protected static string SaveFile => GameDefines.SAVEDATA_FILENAME;
 
-    protected static string[] KeptFiles => [.. Directory.GetFiles(GameDefines.SAVEDATA_DIRECTORY, "Save.*").Order(StringComparer.Ordinal)];
+    protected static string[] KeptFiles =>
+        [.. Directory.GetFiles(GameDefines.SAVEDATA_DIRECTORY).Where(Path.HasExtension).Order(StringComparer.Ordinal)];
 
     protected SaveData Launch()
     {

@@ -93,7 +93,8 @@ public sealed class TableTests : CoreTest
         Assert.Equal("en", label.Text);
 
         label.Node.Active = false;
-        foreach (var (number, code) in new[] { (1, "ar"), (6, "zh"), (15, "de"), (40, "zh"), (22, "ja"), (23, "ko"), (28, "pt"), (30, "ru"), (41, "en") })
+        (int, string)[] cases = [(1, "ar"), (6, "zh"), (15, "de"), (40, "zh"), (22, "ja"), (23, "ko"), (28, "pt"), (30, "ru"), (41, "en")];
+        foreach (var (number, code) in cases)
         {
             save.language = number;
             text.SetValue();

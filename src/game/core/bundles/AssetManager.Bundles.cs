@@ -10,7 +10,8 @@ public static partial class AssetManager
 
     private static readonly PerRuntime<Dictionary<string, ZipBundle?>> assetBundleDic = new(() => []);
     private static readonly PerRuntime<Dictionary<string, string[]>?> manifests = new();
-    private static readonly PerRuntime<string> BundleFolder = new(() => Path.Combine(AppContext.BaseDirectory, "StreamingAssets", ManifestBundle));
+    private static readonly PerRuntime<string> BundleFolder =
+        new(() => Path.Combine(AppContext.BaseDirectory, "StreamingAssets", ManifestBundle));
 
     /// <summary>The folder of the bundle files.</summary>
     public static string defaultPath

@@ -4,7 +4,8 @@ namespace Tarnvale.Game.Core;
 public sealed partial class ConfigManager
 {
     public readonly record struct Basic(
-        string? Version, string? BIName, string? Platform, string? GameName, string? PackageName, string? SroteID, string? Email, string? InviteName);
+        string? Version, string? BIName, string? Platform, string? GameName,
+        string? PackageName, string? SroteID, string? Email, string? InviteName);
 
     /// <summary>The attribution service: its app token, and each event's token by the event's name.</summary>
     public readonly record struct Adjust(bool Vaild, string? AppID, Dictionary<string, string>? events);

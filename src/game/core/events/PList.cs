@@ -1,6 +1,6 @@
 namespace Tarnvale.Game.Core;
 
-/// <summary>A list that reports insertions and removals after making them. Used as a plain list, as the save reader does, it is silent.</summary>
+/// <summary>A list that reports insertions and removals after making them. Used as a plain list it is silent.</summary>
 public sealed class PList<T> : List<T>
 {
     public event EventHandler<PListEventArgs<T>>? OnInsert;

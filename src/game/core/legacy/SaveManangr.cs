@@ -1,6 +1,6 @@
 namespace Tarnvale.Game.Core;
 
-/// <summary>The older saver, which the game does not use. Its file has the name of the <see cref="SaveManager"/>'s folder, so only one can run.</summary>
+/// <summary>The older saver, which the game does not use. Its file has the name of the current save's folder, so only one can run.</summary>
 public sealed class SaveManangr : Component
 {
     private static readonly PerRuntime<SaveManangr?> m_saveManangr = new();

@@ -65,7 +65,10 @@ internal sealed class SaveRepair(SaveData save)
     /// <summary>Keeps the sound entries that have both a key and a value, and of a repeated key the first.</summary>
     private void MendPair<TKey, TValue>(string what, ref List<TKey> keys, ref List<TValue> values, Func<TKey, TValue, bool> isSound)
     {
-        var entries = (keys ?? []).Zip(values ?? []).Where(entry => isSound(entry.First, entry.Second)).DistinctBy(entry => entry.First).ToList();
+        var entries = (keys ?? []).Zip(values ?? [])
+            .Where(entry => isSound(entry.First, entry.Second))
+            .DistinctBy(entry => entry.First)
+            .ToList();
         if (keys?.Count != entries.Count || values?.Count != entries.Count)
         {
             Report($"the lists of {what} were missing or held bad entries");

@@ -1,6 +1,6 @@
 namespace Tarnvale.Game.Core;
 
-/// <summary>The toast: a message that rises, then fades as it drifts on. It runs in real time, so it also shows while the game stands still.</summary>
+/// <summary>The toast: a message that rises, then fades. It runs in real time, so it also shows while the game stands still.</summary>
 public sealed class TipsPanel : UIBase
 {
     private const float StartY = -750;
