@@ -2,13 +2,13 @@ using Tarnvale.Content.Animals;
 
 namespace Tarnvale.Tools;
 
-/// <summary>Each animal from the side, from three-quarters and face on; a strip of frames for each clip; and the line-ups.</summary>
+/// <summary>Each animal from the side, from three-quarters and close up; a strip of frames for each clip; and the line-ups.</summary>
 public sealed class AnimalSection : IGallerySection
 {
     private const int FramesPerClip = 8;
 
     /// <summary>Headings of the model. The camera stays where it is, with the studio's sun behind it.</summary>
-    private const float SideOn = 90, ThreeQuarters = 138, FaceOn = 168;
+    private const float SideOn = 90, ThreeQuarters = 138;
 
     /// <summary>Meadow, sand, snow, russet and straw.</summary>
     private static readonly uint[] Grounds = [0x6FA844, 0xDDB578, 0xE4EDF7, 0x96602F, 0xCDAA55];
@@ -33,7 +33,10 @@ public sealed class AnimalSection : IGallerySection
         var model = AnimalModels.Display(name);
         stage.Add(model.Root);
         stage.Run(0.1f);
-        return Shot.Row(((float[])[SideOn, ThreeQuarters, FaceOn]).Select(heading => Shoot(stage, model, heading, 600)));
+        Shot side = Shoot(stage, model, SideOn, 600), threeQuarters = Shoot(stage, model, ThreeQuarters, 600);
+        var head = model.Root.Tree().First(bone => bone.Name == Tags.HeadName || bone.Name == "skull");
+        Frame(stage, head.Position, new Vector3(model.Bounds.Size.Z * 0.3f), fieldOfView: 25);
+        return Shot.Row(side, threeQuarters, stage.Shoot(side.Width, side.Height));
     }
 
     /// <summary>Unlabelled, to check that each can be named.</summary>

@@ -13,7 +13,7 @@ internal sealed class BirdClips(BirdKind kind)
 
     /// <summary>The killing shot sets "hited" together with "fall", and "backtofly" may be left over, so the fall comes first.</summary>
     public StateMachine Hunted() => new(
-        [new MotionState(Fly, Flying(), "flyspeed"), new MotionState(Hit, Flinching()), new MotionState(Fall, Tumbling()), new MotionState(Dead, Lying())],
+        [new(Fly, Flying(), "flyspeed"), new(Hit, Flinching()), new(Fall, Tumbling()), new(Dead, Lying())],
         [
             new Transition(Transition.AnyState, Dead, 0.15f) { Trigger = Dead },
             new Transition(Fly, Fall, 0.15f) { Trigger = Fall },
@@ -44,7 +44,8 @@ internal sealed class BirdClips(BirdKind kind)
     {
         var (beat, glide) = (phase * BeatsPerRound, Swell(phase, 0.66f, 0.74f, 0.92f, 1));
         var effort = 1 - glide;
-        Wings(bones, 12 + (44 * effort * Wave(beat)) + (8 * glide), (28 * effort * Wave(beat - 0.2f)) - 10, 12 * effort * (1 + Wave(beat + 0.25f)));
+        Wings(bones, 12 + (44 * effort * Wave(beat)) + (8 * glide), (28 * effort * Wave(beat - 0.2f)) - 10,
+            12 * effort * (1 + Wave(beat + 0.25f)));
         bones[BirdBones.Body].Position += Side(0, -0.05f * effort * Wave(beat));
         bones[BirdBones.Body].Turn(-9, 0, 10 * glide * Wave(2 * phase));
         bones[BirdBones.Head].Turn(9);
@@ -85,8 +86,10 @@ internal sealed class BirdClips(BirdKind kind)
     /// <summary>Rears up on slow, high wings with its head level, which shows the breast, the face and the whole span at once.</summary>
     private MotionClip Hovering() => new("hover", 4.8f, (phase, bones) =>
     {
-        var (beat, rear) = (3 * phase, kind.FlatFace ? 52 : 34);
-        Wings(bones, 30 + (17 * Wave(beat)), (13 * Wave(beat - 0.2f)) - 12, 4);
+        var (beat, rear) = (3 * phase, kind.FlatFace ? 58 : 40);
+        bones[BirdBones.Arm(0)].Turn(-6, -20);
+        bones[BirdBones.Arm(1)].Turn(-6, 20);
+        Wings(bones, 24 + (16 * Wave(beat)), (12 * Wave(beat - 0.2f)) - 4, 6);
         bones[BirdBones.Body].Position += Side(0, 0.55f + (kind.Tail.Length * 0.45f) - (0.035f * Wave(beat)));
         bones[BirdBones.Body].Turn(-rear);
         bones[BirdBones.Head].Rotation = Rotations.Euler(rear, 0, 0) * Rotations.Euler(0, 16 * Wave(phase), 0);

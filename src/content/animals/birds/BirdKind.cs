@@ -31,6 +31,7 @@ internal sealed record BirdKind
 
     public required Plumage Plumage { get; init; }
 
-    /// <summary>An owl's face: flat, with two discs that look ahead, under a pair of tufts.</summary>
-    public bool FlatFace { get; init; }
+    public BirdFace Face { get; init; }
+
+    public bool FlatFace => Face == BirdFace.Flat;
 }

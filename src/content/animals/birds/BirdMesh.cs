@@ -58,7 +58,8 @@ internal static class BirdMesh
         }));
 
         static Hoop Round(Vector3 center, float radius, float headShare) =>
-            Hoop.Section(center + Side(0, radius), center - Side(0, radius), radius * 0.95f, BoneWeight.Between(BirdBones.Body, BirdBones.Head, headShare));
+            Hoop.Section(center + Side(0, radius), center - Side(0, radius), radius * 0.95f,
+                BoneWeight.Between(BirdBones.Body, BirdBones.Head, headShare));
     }
 
     private static void AddBeak(MeshBuilder mesh, BirdKind kind)
@@ -67,23 +68,26 @@ internal static class BirdMesh
         var root = BirdBones.HeadCenter(kind) + Side(FaceDepth(kind) * 0.8f, -kind.Head.Radius * 0.18f);
         var flat = width > depth;
         (float Along, float Drop, float Width, float Depth)[] outline =
-            [(0, 0, 1, 1), (0.5f, 0.1f, flat ? 1 : 0.75f, flat ? 0.55f : 0.85f), (0.88f, 0.4f, flat ? 1 : 0.35f, flat ? 0.3f : 0.5f), (1, 1, 0, 0)];
+            [(0, 0, 1, 1), (0.5f, 0.1f, flat ? 1 : 0.75f, flat ? 0.55f : 0.85f), (0.88f, 0.4f, flat ? 1 : 0.35f, flat ? 0.3f : 0.5f),
+                (1, 1, 0, 0)];
         mesh.Loft(Color.Hex(kind.Plumage.Beak), [.. outline.Select(at =>
-            Solids.Ring(root + Side(at.Along * length, -at.Drop * hook), Vector3.UnitZ, new Vector2(width * at.Width, depth * at.Depth), 6))]);
+            Solids.Ring(root + Side(at.Along * length, -at.Drop * hook), Vector3.UnitZ, new Vector2(width * at.Width, depth * at.Depth),
+                6))]);
     }
 
     private static void AddFace(MeshBuilder mesh, BirdKind kind)
     {
         var (head, skull, colors) = (BirdBones.HeadCenter(kind), kind.Head.Radius, kind.Plumage);
-        var facing = (kind.FlatFace ? new Vector3(0.3f, 0, 1) : new Vector3(1, 0.25f, 0.32f)).Normalized();
-        var eye = head + (skull * (kind.FlatFace ? new Vector3(0.4f, 0.05f, 0.72f) : new Vector3(0.82f, 0.26f, 0.36f)));
+        var facing = (kind.FlatFace ? new Vector3(0.26f, 0.06f, 1) : new Vector3(1, 0.25f, 0.32f)).Normalized();
+        var eye = head + (skull * (kind.FlatFace ? new Vector3(0.41f, 0.02f, 0.74f) : new Vector3(0.82f, 0.26f, 0.36f)));
         mesh.Skin = BoneWeight.Of(BirdBones.Head);
         if (colors.Mask is { } mask)
         {
             mesh.Stud(eye, facing, new Vector2(0.5f, 0.54f) * skull, skull * 0.05f, Color.Hex(mask), sides: 8);
         }
 
-        mesh.Eye(eye + (facing * skull * 0.02f), facing, skull * (kind.FlatFace ? 0.19f : 0.15f), Color.Hex(colors.Iris));
+        Action<Vector3, Vector3, float, Color> addEye = kind.Face == BirdFace.Fierce ? mesh.FierceEye : mesh.RoundEye;
+        addEye(eye + (facing * skull * 0.02f), facing, skull * (kind.FlatFace ? 0.24f : 0.17f), Color.Hex(colors.Iris));
         if (kind.FlatFace)
         {
             Vector3[] tuft = [new(0.35f, 0.5f, 0.35f), new(0.66f, 0.95f, 0.35f), new(0.9f, 1.45f, 0.2f)];
@@ -100,8 +104,10 @@ internal static class BirdMesh
         {
             // The feathers slope like a roof, so that the tail also shows from the side.
             var share = (i + 0.3f) / TailFeathersPerSide;
-            using var placed = mesh.At(BirdBones.TailRoot(kind) + new Vector3(share * 0.08f, -share * 0.05f, 0), new Vector3(-7 * share, 180 - (fan * share), 28));
-            WingMesh.AddFeather(mesh, length * Maths.Lerp(1, outer, i / (TailFeathersPerSide - 1f)), 0.075f, color, color, bars is { } bar ? Color.Hex(bar) : null);
+            using var placed = mesh.At(BirdBones.TailRoot(kind) + new Vector3(share * 0.08f, -share * 0.05f, 0),
+                new Vector3(-7 * share, 180 - (fan * share), 28));
+            WingMesh.AddFeather(mesh, length * Maths.Lerp(1, outer, i / (TailFeathersPerSide - 1f)), 0.075f, color, color,
+                bars is { } bar ? Color.Hex(bar) : null);
         }
     }
 

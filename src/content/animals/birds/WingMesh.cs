@@ -28,7 +28,8 @@ internal static class WingMesh
         for (var i = 0; i < InnerFeathers; i++)
         {
             var share = (i + 0.4f) / InnerFeathers;
-            Feather(BoneWeight.Between(arm, hand, (share - 0.6f) * 1.1f), Vector3.Lerp(shoulder, wrist, share), 184 - (10 * share), chord * (0.82f + (0.14f * share)), span * 0.056f, colors.Band);
+            Feather(BoneWeight.Between(arm, hand, (share - 0.6f) * 1.1f), Vector3.Lerp(shoulder, wrist, share), 184 - (10 * share),
+                chord * (0.82f + (0.14f * share)), span * 0.056f, colors.Band);
         }
 
         for (var i = 0; i < OuterFeathers; i++)
@@ -36,7 +37,8 @@ internal static class WingMesh
             var share = i / (OuterFeathers - 1f);
             var length = Maths.Lerp(chord * 0.96f, span * Maths.Lerp(0.5f, 0.42f, fingers), share);
             var heading = Maths.Lerp(170, Maths.Lerp(108, 88, fingers), share);
-            Feather(BoneWeight.Between(arm, hand, 0.6f + (share * 2)), Vector3.Lerp(wrist, knuckle, share), heading, length, span * Maths.Lerp(0.062f, 0.05f, fingers * share), colors.Tips);
+            Feather(BoneWeight.Between(arm, hand, 0.6f + (share * 2)), Vector3.Lerp(wrist, knuckle, share), heading, length,
+                span * Maths.Lerp(0.062f, 0.05f, fingers * share), colors.Tips);
         }
 
         void Feather(BoneWeight skin, Vector3 root, float heading, float length, float width, uint color)

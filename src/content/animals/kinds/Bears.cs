@@ -8,18 +8,16 @@ internal static class Bears
         Name = "brown_bear",
         Size = 1.65f,
         Speeds = (1.4f, 6.5f),
-        Torso = new(Length: 1.35f, Croup: 0.96f, Back: 0.95f, Brisket: 0.37f, Tuck: 0.4f, Chest: 0.28f, Hips: 0.28f),
-        Neck = new(Reach: 0.17f, Height: 0.98f, Slim: 0),
-        Head = new(Length: 0.48f, Depth: 0.35f, Width: 0.195f, Pitch: 14, Muzzle: new(0.42f, 0.43f, 0.34f), Stop: 0.4f) { Hunter = true, Eye = 0.052f, Nose = 0.6f },
-        Legs = new(Shoulder: 0.2f, Haunch: 0.25f, Shank: 0.082f, Hock: 0.5f, Crook: 0.07f) { Paws = (0.25f, 0.45f) },
-        Ears = new(Ears.Round, Length: 0.16f, Width: 0.066f, Splay: 30, Rake: 0),
-        Tail = new(Tail.Stub, Length: 0.13f, Radius: 0.05f, Droop: 50),
-        Coat = new(0x6E4326, Belly: 0x4E2F1C) { Back = 0x82532F, Face = 0x82532F, Muzzle = 0xC49A68, InnerEar = 0x3D2517, Socks = 0x472B1A, Feet = 0x362116 },
-        Features =
-        [
-            Fur.Hump(0x82532F, cap: 0x8E5D36, place: 6.9f, height: 0.085f, halfLength: 0.27f),
-            Fur.Ruff(0x774A2A, from: 13, to: 10, puff: 1.13f, under: 0x5E3921),
-        ],
+        Torso = new(Length: 1.32f, Croup: 0.96f, Back: 0.96f, Brisket: 0.36f, Tuck: 0.39f, Chest: 0.29f, Hips: 0.29f) { Hump = 0.07f },
+        Neck = new(Reach: 0.17f, Height: 1.02f, Slim: 0),
+        Head = new(Length: 0.5f, Depth: 0.39f, Width: 0.215f, Pitch: 12, Muzzle: new(0.42f, 0.47f, 0.32f), Stop: 0.4f, Hunter: true,
+            Eye: 0.05f, Nose: 0.52f),
+        Legs = new(Shoulder: 0.2f, Haunch: 0.25f, Shank: 0.092f, Hock: 0.58f, Crook: 0.04f) { Paws = (0.4f, 0.6f) },
+        Ears = new(Ears.Round, Length: 0.16f, Width: 0.078f, Splay: 30, Rake: 0),
+        Tail = new(Tail.Stub, Length: 0.2f, Radius: 0.05f, Droop: 55),
+        Coat = new(0x6E4428, Belly: 0x52321E, Back: 0x7D5030, Face: 0x825533, Muzzle: 0xCFA672, InnerEar: 0x45291A, Eye: 0x6B3E1A,
+            Socks: 0x4C2E1D, Feet: 0x422819),
+        Features = [Fur.Ruff(0x75492B, from: 13, to: 10, puff: 1.13f, under: 0x5E3A22)],
     };
 
     public static WalkerKind Polar { get; } = Brown with
@@ -27,13 +25,15 @@ internal static class Bears
         Name = "polar_bear",
         Size = 1.75f,
         Speeds = (1.5f, 6.5f),
-        Torso = new(Length: 1.45f, Croup: 1.04f, Back: 1.02f, Brisket: 0.42f, Tuck: 0.43f, Chest: 0.255f, Hips: 0.275f),
-        Neck = new(Reach: 0.3f, Height: 0.99f, Slim: 0.04f),
-        Head = Brown.Head with { Length = 0.46f, Depth = 0.28f, Width = 0.15f, Muzzle = new(0.5f, 0.5f, 0.36f), Stop = 0.27f, Eye = 0.068f, Nose = 0.66f },
-        Ears = new(Ears.Round, Length: 0.115f, Width: 0.048f, Splay: 38, Rake: 5),
+        Torso = new(Length: 1.4f, Croup: 1.06f, Back: 1.04f, Brisket: 0.41f, Tuck: 0.41f, Chest: 0.265f, Hips: 0.29f),
+        Neck = new(Reach: 0.26f, Height: 1.01f, Slim: 0.02f),
+        Head = Brown.Head with { Length = 0.48f, Depth = 0.31f, Width = 0.168f, Muzzle = new(0.5f, 0.54f, 0.34f), Stop = 0.28f,
+            Eye = 0.062f, Nose = 0.58f },
+        Ears = new(Ears.Round, Length: 0.125f, Width: 0.056f, Splay: 36, Rake: 5),
 
         // Warm ivory with darker legs, or it would vanish on blue-white snow.
-        Coat = new(0xF5E6BE, Belly: 0xCFB98A) { Back = 0xFCF2D4, Face = 0xFCF2D4, InnerEar = 0x75665A, Socks = 0xDCC696, Feet = 0xBCA578 },
+        Coat = new(0xE6D6AE, Belly: 0xC2AB7E, Back: 0xEBDEBC, Face: 0xEBDEBC, InnerEar: 0x75665A, Eye: 0x3A2A20, Socks: 0xCFB98A,
+            Feet: 0xAD976C),
         Features = [],
     };
 }

@@ -6,17 +6,23 @@ internal static class SmallGame
     public static WalkerKind Rabbit { get; } = new()
     {
         Name = "rabbit",
-        Size = 0.56f,
+        Size = 0.6f,
         Speeds = (1.2f, 6),
         Hops = true,
-        Torso = new(Length: 1.4f, Croup: 1.08f, Back: 1.1f, Brisket: 0.33f, Tuck: 0.3f, Chest: 0.3f, Hips: 0.37f),
-        Neck = new(Reach: -0.08f, Height: 1.44f, Slim: 0.02f),
-        Head = new(Length: 0.66f, Depth: 0.48f, Width: 0.23f, Pitch: 20, Muzzle: new(0.58f, 0.52f, 0.28f), Stop: 0.26f) { Eye = 0.115f, Nose = 0.34f },
-        Legs = new(Shoulder: 0.16f, Haunch: 0.38f, Shank: 0.062f, Hock: 0.55f, Crook: 0.2f) { Paws = (0.6f, 5.2f) },
-        Ears = new(Ears.Leaf, Length: 0.85f, Width: 0.125f, Splay: 13, Rake: 16),
-        Tail = new(Tail.Stub, Length: 0.36f, Radius: 0.16f, Droop: 0),
-        Coat = new(0xB08D68, Belly: 0xF7EFE0) { Back = 0x91704F, Throat = 0xF7EFE0, Muzzle = 0xF7EFE0, Bridge = 0xB08D68, Nose = 0xC9706E, EyeRing = 0xF7EFE0, InnerEar = 0xEBA8A0, Feet = 0xF0E5D0, Tail = 0xFFFFFF },
+        Torso = new(Length: 1.16f, Croup: 1.08f, Back: 1.12f, Brisket: 0.34f, Tuck: 0.3f, Chest: 0.32f, Hips: 0.37f),
+        Neck = new(Reach: 0.07f, Height: 1.38f, Slim: 0),
+        Head = new(Length: 0.68f, Depth: 0.52f, Width: 0.25f, Pitch: 22, Muzzle: new(0.56f, 0.5f, 0.26f), Stop: 0.28f, Eye: 0.1f, Nose: 0.3f),
+        Legs = new(Shoulder: 0.17f, Haunch: 0.2f, Shank: 0.07f, Hock: 0.5f, Crook: 0.06f) { Paws = (0.9f, 5.4f) },
+        Ears = new(Ears.Leaf, Length: 0.88f, Width: 0.14f, Splay: 14, Rake: 20),
+        Tail = new(Tail.Stub, Length: 0.38f, Radius: 0.18f, Droop: 20),
+        Coat = new(0xB08D68, Belly: 0xF7EFE0, Back: 0x91704F, Throat: 0xF7EFE0, Muzzle: 0xF7EFE0, Bridge: 0xB08D68, Nose: 0xC9706E,
+            Eye: 0xF7EFE0, InnerEar: 0xEBA8A0, Feet: 0xF0E5D0, Tail: 0xFFFFFF),
         Headroom = 0.72f,
+        Features =
+        [
+            Fur.RoundHaunches(new Vector3(0.2f, 0.43f, 0.41f)),
+            Fur.Ruff(0xB08D68, from: 12.6f, to: 7.4f, puff: 1.14f, under: 0xF7EFE0),
+        ],
     };
 
     public static WalkerKind Boar { get; } = new()
@@ -24,17 +30,18 @@ internal static class SmallGame
         Name = "boar",
         Size = 1.2f,
         Speeds = (1.2f, 6.5f),
-        Torso = new(Length: 1.28f, Croup: 0.87f, Back: 0.94f, Brisket: 0.33f, Tuck: 0.41f, Chest: 0.245f, Hips: 0.2f),
-        Neck = new(Reach: 0.1f, Height: 0.93f, Slim: 0),
-        Head = new(Length: 0.62f, Depth: 0.42f, Width: 0.185f, Pitch: 24, Muzzle: new(0.44f, 0.36f, 0.46f), Stop: 0.33f) { Nose = 0, Eye = 0.05f },
+        Torso = new(Length: 1.22f, Croup: 0.87f, Back: 0.94f, Brisket: 0.33f, Tuck: 0.41f, Chest: 0.245f, Hips: 0.2f),
+        Neck = new(Reach: 0.16f, Height: 0.92f, Slim: -0.04f),
+        Head = new(Length: 0.62f, Depth: 0.42f, Width: 0.185f, Pitch: 24, Muzzle: new(0.5f, 0.42f, 0.44f), Stop: 0.3f, Nose: 0, Eye: 0.05f),
         Legs = new(Shoulder: 0.17f, Haunch: 0.2f, Shank: 0.04f, Hock: 0.55f, Crook: 0.11f),
         Ears = new(Ears.Leaf, Length: 0.24f, Width: 0.075f, Splay: 30, Rake: 5),
         Tail = new(Tail.Tufted, Length: 0.4f, Radius: 0.018f, Droop: 68),
-        Coat = new(0x5A4A42, Belly: 0x45382F) { Back = 0x40342F, Cheek = 0x8A7A6C, Muzzle = 0x4A3C36, Snout = 0xC98F84, EyeRing = 0xB08A5A, InnerEar = 0x8A6A60, Socks = 0x322824, TailTip = 0x241D1A },
+        Coat = new(0x705C50, Belly: 0x54453A, Back: 0x54453D, Cheek: 0x9C8A7A, Muzzle: 0x5C4B42, Snout: 0xC98F84, Eye: 0xB08A5A,
+            InnerEar: 0x8A6A60, Socks: 0x322824, TailTip: 0x241D1A),
         Features =
         [
             Fur.Crest(0x2B221F, 0x382D28, from: 3.5f, to: 12.6f, height: 0.13f, locks: 16, ragged: 0.5f),
-            Headgear.Tusks(0.028f, new(0.045f, 0.015f, 0.025f), new(0.075f, 0.085f, 0.04f), new(0.07f, 0.18f, 0)),
+            Headgear.Tusks(0.034f, new(0.05f, 0.015f, 0.03f), new(0.085f, 0.1f, 0.055f), new(0.08f, 0.22f, 0.01f)),
         ],
     };
 }

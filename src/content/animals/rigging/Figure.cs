@@ -12,7 +12,9 @@ internal sealed class Figure
         for (var i = 0; i < joints.Length; i++)
         {
             var (bone, parent, position) = joints[i];
-            Bones[i] = parent == Joint.NoParent ? Model.AddChild(bone, position) : Bones[parent].AddChild(bone, position - joints[parent].Position);
+            Bones[i] = parent == Joint.NoParent
+                ? Model.AddChild(bone, position)
+                : Bones[parent].AddChild(bone, position - joints[parent].Position);
         }
 
         View = Model.Add(new SkinnedMeshView(mesh, Model, Bones));

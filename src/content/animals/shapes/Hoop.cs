@@ -7,7 +7,8 @@ internal sealed record Hoop(Vector3[] Points, BoneWeight Skin)
     public const int Rows = 6;
 
     /// <summary>How far out, and how far down, each corner of a section's right half lies.</summary>
-    private static readonly Vector2[] Outline = [new(0, 0), new(0.52f, 0.06f), new(0.88f, 0.26f), new(1, 0.52f), new(0.88f, 0.77f), new(0.5f, 0.95f), new(0, 1)];
+    private static readonly Vector2[] Outline =
+        [new(0, 0), new(0.52f, 0.06f), new(0.88f, 0.26f), new(1, 0.52f), new(0.88f, 0.77f), new(0.5f, 0.95f), new(0, 1)];
 
     public Vector3 Top => Points[0];
 

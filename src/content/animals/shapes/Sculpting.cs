@@ -3,8 +3,6 @@ namespace Tarnvale.Content.Animals;
 /// <summary>The strokes that animals are modelled with.</summary>
 internal static class Sculpting
 {
-    private static readonly Color Pupil = Color.Hex(0x14100E);
-
     /// <summary>A point of the plane that the animal is symmetric about.</summary>
     public static Vector3 Side(float z, float y) => new(0, y, z);
 
@@ -78,17 +76,6 @@ internal static class Sculpting
         {
             mesh.Triangle(center + (facing.Normalized() * height), rim[i], rim[(i + 1) % sides], color);
         }
-    }
-
-    /// <summary>A dark pupil with a glint, in a ring of another colour.</summary>
-    public static void Eye(this MeshBuilder mesh, Vector3 center, Vector3 facing, float radius, Color ring)
-    {
-        var look = Rotations.LookAlong(facing);
-        mesh.Stud(At(0, 0.12f), facing, new Vector2(1.6f, 1.25f) * radius, radius * 0.25f, ring);
-        mesh.Stud(At(0, 0.24f), facing, new Vector2(1.05f, 0.95f) * radius, radius * 0.45f, Pupil);
-        mesh.Stud(At(0.32f, 0.62f), facing, new Vector2(0.28f * radius), 0, Color.White, sides: 3);
-
-        Vector3 At(float up, float outwards) => center + look.Rotate(Side(outwards, up) * radius);
     }
 
     /// <summary>Two triangles, folded along the diagonal that bulges outwards, which keeps a body plump and its halves alike.</summary>

@@ -15,7 +15,7 @@ internal sealed class Anatomy
         Poll = Side((torso.Length / 2) + kind.Neck.Reach, kind.Neck.Height);
         NeckRoot = Spine(0.86f, Maths.Lerp(torso.Brisket, 1, 0.55f));
         HeadPivot = OnHead(0.1f, 0.5f);
-        TailRoot = Spine(0.03f, Maths.Lerp(torso.Croup, torso.Tuck, 0.2f));
+        TailRoot = Spine(0.05f, Maths.Lerp(torso.Croup, torso.Tuck, 0.28f));
         Fore = Foreleg();
         Hind = HindLeg();
         Joints =
@@ -26,6 +26,7 @@ internal sealed class Anatomy
             new("nape", WalkerBones.Neck, Vector3.Lerp(NeckRoot, HeadPivot, 0.4f)),
             new(Tags.HeadName, WalkerBones.Nape, HeadPivot),
             new("ears", WalkerBones.Head, EarRoot with { X = 0 }),
+            new("jaw", WalkerBones.Head, OnHead(0.75f * Skull, 0.85f)),
             new("tail", WalkerBones.Body, TailRoot),
             .. Enumerable.Range(0, WalkerBones.LegCount).SelectMany(LegJoints),
         ];
@@ -53,6 +54,9 @@ internal sealed class Anatomy
     /// <summary>The share of the head's length that lies behind the muzzle.</summary>
     public float Skull => 1 - Kind.Head.Muzzle.Z;
 
+    /// <summary>1 for a neck held high, 0 for one held level.</summary>
+    public float Upright => Maths.InverseLerp(1, 1.4f, Kind.Neck.Height);
+
     public Vector3 EarRoot => OnHead(0.22f * Skull, 0.2f) with { X = Kind.Head.Width * 0.62f };
 
     public Limb LimbOf(int leg) => WalkerBones.IsFore(leg) ? Fore : Hind;
@@ -64,7 +68,7 @@ internal sealed class Anatomy
     public Vector3 OnHead(float along, float down) =>
         Poll + Rotations.Euler(Kind.Head.Pitch, 0, 0).Rotate(Side(along * Kind.Head.Length, -down * Kind.Head.Depth));
 
-    private float AnkleHeight => 0.035f + (Kind.Legs.Shank * 0.9f);
+    private float AnkleHeight => 0.045f + (Kind.Legs.Shank * 0.7f);
 
     private Limb Foreleg()
     {
@@ -76,7 +80,7 @@ internal sealed class Anatomy
             Bend: foot + Side(-0.045f, torso.Brisket + 0.03f),
             Hock: foot + Side(0, Maths.Lerp(AnkleHeight, torso.Brisket, legs.Paws is null ? 0.48f : 0.25f)),
             Ankle: foot + Side(0, AnkleHeight),
-            Toe: legs.Shank * (1.6f + (legs.Paws?.Fore ?? 0)));
+            Toe: 0.018f + (legs.Shank * (1 + (legs.Paws?.Fore ?? 0))));
     }
 
     private Limb HindLeg()
@@ -89,7 +93,7 @@ internal sealed class Anatomy
             Bend: foot + Side(0.075f, torso.Tuck - 0.03f),
             Hock: foot + Side(-legs.Crook, torso.Tuck * legs.Hock),
             Ankle: foot + Side(0.02f - legs.Crook, AnkleHeight),
-            Toe: legs.Shank * (1.6f + (legs.Paws?.Hind ?? 0)));
+            Toe: 0.018f + (legs.Shank * (1 + (legs.Paws?.Hind ?? 0))));
     }
 
     private Joint[] LegJoints(int leg)

@@ -9,7 +9,8 @@ internal static class WalkerBones
     public const int Nape = 3;
     public const int Head = 4;
     public const int Ears = 5;
-    public const int Tail = 6;
+    public const int Jaw = 6;
+    public const int Tail = 7;
     public const int PerLeg = 4;
 
     /// <summary>Legs go right fore, left fore, right hind, left hind.</summary>

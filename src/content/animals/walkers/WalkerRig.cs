@@ -64,10 +64,12 @@ internal sealed class WalkerRig
     {
         // The capsule hangs a little low, over the upper legs, and ends at the chest, short of the head.
         var torso = kind.Torso;
-        var radius = (1 - torso.Brisket) / 2 * Generosity + 0.03f;
+        var radius = ((1 - torso.Brisket) / 2 * Generosity) + 0.03f;
         var (reach, height) = (MathF.Max(0, (torso.Length / 2) - radius), 1.03f - radius);
         figure.Root.Tag = Tags.Enemy;
-        figure.Root.Add(new CapsuleCollider(Side(-reach - 0.06f, height - 0.04f) * kind.Size, Side(reach + 0.06f, height) * kind.Size, radius * kind.Size));
-        figure.Bones[WalkerBones.Head].Add(new SphereCollider(anatomy.OnHead(0.36f, 0.55f) - anatomy.HeadPivot, kind.Head.Length / 2 * Generosity));
+        figure.Root.Add(new CapsuleCollider(Side(-reach - 0.06f, height - 0.04f) * kind.Size, Side(reach + 0.06f, height) * kind.Size,
+            radius * kind.Size));
+        figure.Bones[WalkerBones.Head].Add(new SphereCollider(anatomy.OnHead(0.36f, 0.55f) - anatomy.HeadPivot,
+            kind.Head.Length / 2 * Generosity));
     }
 }

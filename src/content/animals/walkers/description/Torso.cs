@@ -7,4 +7,8 @@ namespace Tarnvale.Content.Animals;
 /// <param name="Tuck">The height of the waist's underside.</param>
 /// <param name="Chest">Half the width at the ribs.</param>
 /// <param name="Hips">Half the width at the hips.</param>
-internal sealed record Torso(float Length, float Croup, float Back, float Brisket, float Tuck, float Chest, float Hips);
+internal sealed record Torso(float Length, float Croup, float Back, float Brisket, float Tuck, float Chest, float Hips)
+{
+    /// <summary>How far the shoulders' muscle rises above the withers.</summary>
+    public float Hump { get; init; }
+}

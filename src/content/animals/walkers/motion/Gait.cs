@@ -22,7 +22,8 @@ internal sealed record Gait(float Seconds, float Duty, float Sweep, float Lift, 
     {
         var (kind, leg) = (anatomy.Kind, anatomy.Hind.Root.Y);
         var (seconds, sweep) = (0.3f + (0.15f * kind.Size), leg * 0.8f);
-        return new Gait(seconds, sweep * kind.Size / (kind.Speeds.Run * seconds), sweep, leg * 0.27f, 1.25f, kind.Hops ? Bounding : Galloping);
+        return new Gait(seconds, sweep * kind.Size / (kind.Speeds.Run * seconds), sweep, leg * 0.27f, 1.25f,
+            kind.Hops ? Bounding : Galloping);
     }
 
     public Step StepOf(int leg, float phase)
@@ -37,6 +38,7 @@ internal sealed record Gait(float Seconds, float Duty, float Sweep, float Lift, 
         var swing = (since - Duty) / (1 - Duty);
         var overshoot = MathF.Min((1 - Duty) / Duty, 3.5f) * swing * (1 - swing) * (1 - (2 * swing));
         var arc = MathF.Max(0, MathF.Sin(swing * MathF.PI));
-        return new Step(Sweep * (Maths.SmoothStep(0, 1, swing) - 0.5f - overshoot), Lift * MathF.Pow(arc, 0.7f), Fold * arc * (1.25f - (0.7f * swing)));
+        return new Step(Sweep * (Maths.SmoothStep(0, 1, swing) - 0.5f - overshoot), Lift * MathF.Pow(arc, 0.7f),
+            Fold * arc * (1.25f - (0.7f * swing)));
     }
 }

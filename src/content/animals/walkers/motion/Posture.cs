@@ -26,6 +26,8 @@ internal sealed class Posture
     /// <summary>The turn to the right, shared by the neck and the head.</summary>
     public float Look { get; init; }
 
+    public float Gape { get; init; }
+
     public float EarsBack { get; init; }
 
     public float TailLift { get; init; }
@@ -45,6 +47,7 @@ internal sealed class Posture
         bones[WalkerBones.Neck].Turn(NeckPitch * NeckShare, Look * 0.25f);
         bones[WalkerBones.Nape].Turn(NeckPitch * (1 - NeckShare), Look * 0.3f);
         bones[WalkerBones.Head].Turn(HeadPitch, Look * 0.45f);
+        bones[WalkerBones.Jaw].Turn(Gape);
         bones[WalkerBones.Ears].Turn(-EarsBack);
         bones[WalkerBones.Tail].Rotation = Rotations.Euler(TailLift, TailSwing, -TailSwing);
         for (var leg = 0; leg < WalkerBones.LegCount; leg++)

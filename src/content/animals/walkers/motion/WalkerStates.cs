@@ -21,6 +21,7 @@ internal static class WalkerStates
             new("attack", clips.Lunge()),
             new("die", clips.Fall()),
         ];
-        return new StateMachine(states, [.. states.Select(state => new Transition(Transition.AnyState, state.Name, BlendSeconds) { Trigger = state.Name })]);
+        return new StateMachine(states, [.. states.Select(state =>
+            new Transition(Transition.AnyState, state.Name, BlendSeconds) { Trigger = state.Name })]);
     }
 }

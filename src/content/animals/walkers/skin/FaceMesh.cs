@@ -4,10 +4,11 @@ namespace Tarnvale.Content.Animals;
 internal static class FaceMesh
 {
     /// <summary>How far the ears' cups are turned from straight ahead to the sides.</summary>
-    private const float EarTurn = 42;
+    private const float EarTurn = 48;
 
     /// <summary>Across and forwards: an ear's edges, its back, and the rim and hollow of its cup.</summary>
-    private static readonly Vector2[] EarSection = [new(-1, 0.2f), new(0, -0.75f), new(1, 0.2f), new(0.62f, 0.25f), new(0, -0.2f), new(-0.62f, 0.25f)];
+    private static readonly Vector2[] EarSection =
+        [new(-1, 0.2f), new(0, -0.75f), new(1, 0.2f), new(0.62f, 0.25f), new(0, -0.2f), new(-0.62f, 0.25f)];
 
     public static void Add(MeshBuilder mesh, BodyShape body)
     {
@@ -17,17 +18,32 @@ internal static class FaceMesh
         {
             AddEye(mesh, body);
             AddNostril(mesh, body);
-            AddMouth(mesh, body);
             AddEar(mesh, body.Anatomy);
         });
+        if (body.Kind.Head.Hunter)
+        {
+            JawMesh.Add(mesh, body);
+        }
+        else
+        {
+            mesh.BothSides(_ => AddMouth(mesh, body));
+        }
     }
 
     private static void AddEye(MeshBuilder mesh, BodyShape body)
     {
         var (head, coat) = (body.Kind.Head, body.Kind.Coat);
         var (place, row) = head.Hunter ? (BodyShape.Brow + 0.4f, 1.5f) : (BodyShape.Brow - 0.05f, 2.05f);
-        var ring = coat.EyeRing is { } given ? Color.Hex(given) : Color.Hex(coat.Face ?? coat.Neck ?? coat.Main).Shade(0.7f);
-        mesh.Eye(body.Surface(place, row), body.Facing(place, row), head.Eye * head.Depth, ring);
+        var (center, facing, radius) = (body.Surface(place, row), body.Facing(place, row), head.Eye * head.Depth);
+        var ring = Color.Hex(coat.Eye ?? coat.Belly);
+        if (head.Hunter)
+        {
+            mesh.FierceEye(center, facing, radius, ring);
+        }
+        else
+        {
+            mesh.GentleEye(center, facing, radius, ring);
+        }
     }
 
     private static void AddNosePad(MeshBuilder mesh, BodyShape body)
@@ -48,7 +64,8 @@ internal static class FaceMesh
         if (head.Nose == 0)
         {
             var (facing, radius) = (body.Facing(Place, Row), head.Width * head.Muzzle.X * 0.2f);
-            mesh.Stud(body.Surface(Place, Row) + (facing * 0.003f), facing, new Vector2(radius, radius * 1.3f), 0.003f, Color.Hex(body.Kind.Coat.Nose), sides: 4);
+            mesh.Stud(body.Surface(Place, Row) + (facing * 0.003f), facing, new Vector2(radius, radius * 1.3f), 0.003f,
+                Color.Hex(body.Kind.Coat.Nose), sides: 4);
         }
     }
 
@@ -60,7 +77,8 @@ internal static class FaceMesh
         var color = Color.Lerp(Color.Hex(body.Kind.Coat.Nose), Color.Hex(body.Kind.Coat.Main), 0.2f);
         for (var i = 1; i < places.Length; i++)
         {
-            mesh.Quad(On(places[i - 1], Row - (i == 1 ? 0 : Thickness)), On(places[i], Row - Thickness), On(places[i], Row), On(places[i - 1], Row), color);
+            mesh.Quad(On(places[i - 1], Row - (i == 1 ? 0 : Thickness)), On(places[i], Row - Thickness), On(places[i], Row),
+                On(places[i - 1], Row), color);
         }
 
         Vector3 On(float place, float row) => body.Surface(place, row) + (body.Facing(place, row) * 0.002f);
@@ -78,7 +96,8 @@ internal static class FaceMesh
         {
             var width = ears.Width * ears.Outline[i];
             return new Hoop(
-                [.. EarSection.Select(corner => anatomy.EarRoot + turn.Rotate(new Vector3(corner.X * width, height * ears.Length, corner.Y * width)))],
+                [.. EarSection.Select(corner =>
+                    anatomy.EarRoot + turn.Rotate(new Vector3(corner.X * width, height * ears.Length, corner.Y * width)))],
                 BoneWeight.Of(i == 0 ? WalkerBones.Head : WalkerBones.Ears));
         }
     }

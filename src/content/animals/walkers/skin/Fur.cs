@@ -11,7 +11,8 @@ internal static class Fur
     public static Feature Ruff(uint color, float from, float to, float puff, uint? under = null) => (mesh, body) =>
     {
         var (start, end) = (body.At(from), body.At(to));
-        var (swell, notches, tips) = (start.Towards(end, 0.4f).Scaled(puff), start.Towards(end, 0.72f).Scaled(puff), end.Scaled(puff * 1.04f));
+        var (swell, notches, tips) = (start.Towards(end, 0.4f).Scaled(puff), start.Towards(end, 0.72f).Scaled(puff),
+            end.Scaled(puff * 1.04f));
         var fringe = tips with { Points = [.. tips.Points.Select((tip, i) => i % 2 == 0 ? tip : notches.Points[i])] };
         mesh.Stretch([start.Scaled(0.98f), swell, fringe, start.Towards(end, 0.7f).Scaled(0.9f)], (span, face) =>
             Color.Hex(Hoop.RowOf(face) >= 4 ? under ?? color : color).Shade(span == 2 ? 0.8f : 1));
@@ -34,19 +35,30 @@ internal static class Fur
     {
         var hoop = body.At(place);
         mesh.Skin = hoop.Skin;
-        mesh.Taper([hoop.Bottom + Side(0, radius), hoop.Bottom + Side(0, -length * 0.45f), hoop.Bottom + Side(-length * 0.2f, -length)], radius, sides: 5, _ => Color.Hex(color));
+        mesh.Taper([hoop.Bottom + Side(0, radius), hoop.Bottom + Side(0, -length * 0.45f), hoop.Bottom + Side(-length * 0.2f, -length)],
+            radius, sides: 5, _ => Color.Hex(color));
     };
 
     /// <summary>A mound on the back, with a cap of another colour.</summary>
     public static Feature Hump(uint color, uint cap, float place, float height, float halfLength) => (mesh, body) =>
     {
-        (float Rise, float Girth)[] outline = [(-0.6f, 1.1f), (0.15f, 0.86f), (0.62f, 0.6f), (0.92f, 0.32f), (1, 0)];
+        (float Rise, float Girth)[] outline = [(-0.7f, 1.15f), (0.1f, 0.9f), (0.6f, 0.68f), (0.92f, 0.38f), (1, 0)];
         var hoop = body.At(place);
         var radii = new Vector2(body.Kind.Torso.Chest * 0.78f, halfLength);
         mesh.Stretch(
-            [.. outline.Select(level => hoop with { Points = Solids.Ring(hoop.Top + Side(0, level.Rise * height), Vector3.UnitY, radii * level.Girth, 8) })],
+            [.. outline.Select(level =>
+                new Hoop(Solids.Ring(hoop.Top + Side(0, level.Rise * height), Vector3.UnitY, radii * level.Girth, 8), hoop.Skin))],
             (span, _) => Color.Hex(span >= 2 ? cap : color));
     };
+
+    /// <summary>The folded thighs of an animal that sits on its heels.</summary>
+    public static Feature RoundHaunches(Vector3 radii) => (mesh, body) => mesh.BothSides(side =>
+    {
+        var hip = body.Anatomy.Hind.Root;
+        mesh.Skin = BoneWeight.Between(WalkerBones.Body, WalkerBones.OfLeg(2 + side), 0.7f);
+        mesh.Ellipsoid(new Vector3(hip.X, radii.Y * 1.13f, hip.Z + (radii.Z * 0.38f)), radii, Color.Hex(body.Kind.Coat.Main),
+            sides: 8, bands: 5);
+    });
 
     /// <summary>Rows of small dapples along the upper flanks.</summary>
     public static Feature Spots(uint color) => (mesh, body) => mesh.BothSides(_ =>

@@ -21,13 +21,14 @@ internal static class Headgear
         {
             var (sin, cos) = MathF.SinCos(Maths.Lerp(35, 400, along) * Maths.DegreesToRadians);
             var reach = coil * (1 - (0.28f * along));
-            return new Vector3(coil * 1.25f * along, (sin * reach) - (coil * 0.42f), (cos * reach) - (coil * 0.72f));
+            return new Vector3(coil * 1.25f * along, (sin * reach) - (coil * 0.42f), (cos * reach) - (coil * 0.82f));
         }
     }
 
     /// <summary>A pair of branched beams, paler towards their points.</summary>
     /// <param name="tines">Each grows from one of the beam's points and bends upwards on its way to an offset from it.</param>
-    public static Feature Antlers(uint color, float radius, Vector3[] beam, params (int From, Vector3 Offset)[] tines) => (mesh, body) => OnBrow(mesh, body, () =>
+    public static Feature Antlers(uint color, float radius, Vector3[] beam, params (int From, Vector3 Offset)[] tines) =>
+        (mesh, body) => OnBrow(mesh, body, () =>
     {
         mesh.Taper([Side(0, -radius), .. beam], radius, sides: 4, span => Color.Hex(color).Shade(0.72f + (0.28f * span / beam.Length)));
         foreach (var (from, offset) in tines)
@@ -44,7 +45,8 @@ internal static class Headgear
         mesh.Tube(Side(0, -0.02f), stem * 1.2f, 0.022f, 0.018f, sides: 4, horn.Shade(0.75f));
         for (var i = 0; i < rim.Length; i++)
         {
-            var (before, after) = (Vector3.Lerp(rim[i], rim[Math.Max(i - 1, 0)], 0.5f), Vector3.Lerp(rim[i], rim[Math.Min(i + 1, rim.Length - 1)], 0.5f));
+            var (before, after) = (Vector3.Lerp(rim[i], rim[Math.Max(i - 1, 0)], 0.5f),
+                Vector3.Lerp(rim[i], rim[Math.Min(i + 1, rim.Length - 1)], 0.5f));
             var point = rim[i] + ((rim[i] - stem).Normalized() * 0.05f) + Side(0, 0.06f);
             mesh.Blade(horn, horn, stem, before, after);
             mesh.Blade(horn.Shade(1.12f), horn.Shade(1.12f), before, point, after);

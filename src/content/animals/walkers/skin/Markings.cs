@@ -4,7 +4,7 @@ namespace Tarnvale.Content.Animals;
 internal static class Markings
 {
     /// <summary>For each span of a <see cref="BodyShape"/>, the colours of its rows from the spine to the belly.</summary>
-    public static uint[][] OfBody(Coat coat)
+    public static uint[][] OfBody(Coat coat, bool opensMouth)
     {
         var (main, belly) = (coat.Main, coat.Belly);
         var (back, flank, rump, cape) = (coat.Back ?? main, coat.Flank ?? main, coat.Rump ?? main, coat.Cape ?? main);
@@ -12,6 +12,7 @@ internal static class Markings
         var (throat, face) = (coat.Throat ?? neck, coat.Face ?? neck);
         var (cheek, muzzle) = (coat.Cheek ?? face, coat.Muzzle ?? face);
         var (bridge, chin, snout) = (coat.Bridge ?? muzzle, coat.Chin ?? muzzle, coat.Snout ?? muzzle);
+        var palate = opensMouth ? JawMesh.Gums : chin;
         return
         [
             [rump, rump, rump, rump, rump, rump],
@@ -29,8 +30,8 @@ internal static class Markings
             [face, face, face, cheek, cheek, cheek],
             [face, face, face, cheek, cheek, cheek],
             [coat.Bridge ?? face, face, face, cheek, cheek, chin],
-            [bridge, bridge, muzzle, muzzle, chin, chin],
-            [bridge, muzzle, muzzle, muzzle, chin, chin],
+            [bridge, bridge, muzzle, muzzle, chin, palate],
+            [bridge, bridge, muzzle, muzzle, chin, palate],
             [snout, snout, snout, snout, coat.Snout ?? chin, coat.Snout ?? chin],
         ];
     }

@@ -5,7 +5,7 @@ namespace Tarnvale.Content.Animals;
 /// <summary>Models a walking animal from its description.</summary>
 internal static class WalkerMesh
 {
-    private const float StripeWidth = 0.07f;
+    private const float StripeWidth = 0.076f;
     private const int TailSides = 5;
 
     public static Mesh Build(Anatomy anatomy)
@@ -32,11 +32,11 @@ internal static class WalkerMesh
     private static void AddBody(MeshBuilder mesh, BodyShape body)
     {
         var stripes = body.Kind.Coat.Stripes;
-        var colors = Markings.OfBody(body.Kind.Coat);
+        var colors = Markings.OfBody(body.Kind.Coat, body.Kind.Head.Hunter);
         mesh.StretchStriped(body.Hoops, stripes is null ? float.MaxValue : StripeWidth, (span, face, onStripe) =>
         {
             var row = Hoop.RowOf(face);
-            var striped = onStripe && span < BodyShape.Bridge && (row < Hoop.Rows - 1 || span >= BodyShape.Withers);
+            var striped = onStripe && span < BodyShape.Brow && (row < Hoop.Rows - 1 || span >= BodyShape.Withers);
             return Color.Hex((striped ? stripes : null) ?? colors[span][row]);
         });
     }
