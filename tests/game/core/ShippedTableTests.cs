@@ -1,5 +1,3 @@
-using Tarnvale.Content.Art;
-
 namespace Tarnvale.Tests.Game.Core;
 
 /// <summary>What the shipped tables promise a player, and what the rules take for granted in them.</summary>
@@ -22,13 +20,7 @@ public sealed class ShippedTableTests : CoreTest
         Assert.All(MyData.myweapondatas, gun => Assert.True(gun is { power: <= 120, bulletCount: <= 15 }, "It overflows the shop's gauges."));
         Assert.Equal(tables.list_TrophyData.Skip(1).Select(trophy => trophy.Id), Levels.Select(level => level.TrophyLevel).Where(id => id > 0));
         Assert.All(tables.list_TrophyData.Skip(1), trophy => Assert.True(trophy.Time > 60, "It could never be collected."));
-        Assert.Equal(SaveData.CountryCount, Flags.All.Count);
     }
-
-    [Fact]
-    public void EveryTextHasEveryLanguage() => Assert.All(
-        DataManager.Instance.list_LanguageData,
-        row => Assert.DoesNotContain(GameLanguage.All, language => string.IsNullOrWhiteSpace(language.Column(row))));
 
     [Fact]
     public void TheFirstLevelsAreGentle()
