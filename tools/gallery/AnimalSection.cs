@@ -1,4 +1,5 @@
 using Tarnvale.Content.Animals;
+using Tarnvale.Content.Maps;
 
 namespace Tarnvale.Tools;
 
@@ -9,9 +10,6 @@ public sealed class AnimalSection : IGallerySection
 
     /// <summary>Headings of the model. The camera stays where it is, with the studio's sun behind it.</summary>
     private const float SideOn = 90, ThreeQuarters = 138;
-
-    /// <summary>Meadow, sand, snow, russet and straw.</summary>
-    private static readonly uint[] Grounds = [0x6FA844, 0xDDB578, 0xE4EDF7, 0x96602F, 0xCDAA55];
 
     public string Folder => "animals";
 
@@ -25,7 +23,10 @@ public sealed class AnimalSection : IGallerySection
 
         folder.Picture("all-side", stage => LineUp(stage, SideOn));
         folder.Picture("all-three-quarters", stage => LineUp(stage, ThreeQuarters));
-        folder.Picture("all-on-grounds", OnGrounds);
+        foreach (var number in Enumerable.Range(Atlas.First, Atlas.Last - Atlas.First + 1))
+        {
+            folder.Picture($"all-on-map-{number}", stage => OnMap(stage, Atlas.Map(number)));
+        }
     }
 
     private static Shot Portrait(Stage stage, string name)
@@ -50,26 +51,25 @@ public sealed class AnimalSection : IGallerySection
         return shot;
     }));
 
-    /// <summary>All at their true sizes, against the colour of each map's ground.</summary>
-    private static Shot OnGrounds(Stage stage)
+    /// <summary>All at their true sizes on a map's own ground and in its light, as a scope shows them from the stand.</summary>
+    private static Shot OnMap(Stage stage, Map map)
     {
-        var x = 0f;
-        foreach (var model in AnimalModels.Names.Select(AnimalModels.Display))
+        const int PerRow = 9;
+        map.Prepare(withMeshes: true);
+        stage.Add(map.Build().Root);
+        var ground = WalkingGround.Current!.Surface.Ground;
+        foreach (var (id, name) in AnimalModels.Names.Index())
         {
-            var room = model.Bounds.Size.Z * 0.9f;
-            (model.Root.LocalPosition, model.Root.LocalEuler) = (new Vector3(x + (room / 2), 0, 0), new Vector3(0, 130, 0));
-            stage.Add(model.Root);
-            x += room;
+            var isBird = AnimalModels.BirdNames.Contains(name);
+            var root = stage.Add(isBird ? AnimalModels.Bird(name).Root : AnimalModels.Walker(name).Root);
+            var spot = Clearing.Spot(((id % PerRow) - (PerRow / 2) + (id / PerRow % 2 * 0.5f)) * 4.3f, 26 + (id / PerRow * 9));
+            (root.Position, root.Euler) = (spot.AtHeight(ground.HeightAt(spot) + (isBird ? 4 : 0)), new Vector3(0, id % 2 == 0 ? 115 : 250, 0));
         }
 
         stage.Run(0.1f);
-        var camera = stage.Look(new Vector3(x / 2, 12, -150), new Vector3(x / 2, 1.4f, 0), fieldOfView: 2.2f);
-        camera.Near = 100;
-        return Shot.Column(Grounds.Select(ground =>
-        {
-            camera.Background = Color.Hex(ground);
-            return stage.Shoot(2000, 180);
-        }));
+        var eye = Vector3.UnitY * Clearing.EyeHeight;
+        stage.Look(eye, eye + Rotations.Euler(2.5f, 0, 0).Rotate(Vector3.UnitZ), fieldOfView: 14).Near = 0.3f;
+        return stage.Shoot(1800, 560);
     }
 
     private static Shot Clips(Stage stage, string name)

@@ -6,7 +6,7 @@ namespace Tarnvale.Content.Animals;
 internal sealed class BirdRig
 {
     /// <summary>The hit sphere takes in the body, the head and the inner wings, in body lengths.</summary>
-    private const float HitRadius = 0.9f;
+    private const float HitRadius = 0.85f;
 
     private const float BarHeight = 1.3f;
 

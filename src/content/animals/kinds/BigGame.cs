@@ -29,12 +29,12 @@ internal static class BigGame
         Legs = new(Shoulder: 0.115f, Haunch: 0.14f, Shank: 0.031f, Hock: 0.56f, Crook: 0.1f) { Paws = (0.9f, 0.8f) },
         Ears = new(Ears.Leaf, Length: 0.11f, Width: 0.03f, Splay: 40, Rake: 25),
         Tail = new(Tail.Tufted, Length: 0.42f, Radius: 0.019f, Droop: 78),
-        Coat = new(0xB57C42, Belly: 0x9C6836, Face: 0xC28E54, Muzzle: 0xDDBA88, Throat: 0x8A5529, Socks: 0xA5733F, Feet: 0x6E4C30,
+        Coat = new(0xA06A38, Belly: 0x87572D, Face: 0xC28E54, Muzzle: 0xDDBA88, Throat: 0x754722, Socks: 0x8F6136, Feet: 0x6E4C30,
             TailTip: 0x57361C),
         Features =
         [
-            Fur.Hump(0xB57C42, cap: 0x74461F, place: 3.75f, height: 0.2f, halfLength: 0.19f),
-            Fur.Hump(0xB57C42, cap: 0x74461F, place: 6.2f, height: 0.21f, halfLength: 0.19f),
+            Fur.Hump(0xA06A38, cap: 0x613A1A, place: 3.75f, height: 0.2f, halfLength: 0.19f),
+            Fur.Hump(0xA06A38, cap: 0x613A1A, place: 6.2f, height: 0.21f, halfLength: 0.19f),
         ],
     };
 

@@ -6,7 +6,7 @@ internal static class Birds
     public static BirdKind Duck { get; } = new()
     {
         Name = "duck",
-        Size = 0.85f,
+        Size = 1,
         Speeds = (2.6f, 5),
         Beat = 3.2f,
         Girth = 0.26f,
@@ -21,7 +21,7 @@ internal static class Birds
     public static BirdKind Crow { get; } = new()
     {
         Name = "crow",
-        Size = 0.8f,
+        Size = 0.95f,
         Speeds = (2.8f, 5.5f),
         Beat = 2.6f,
         Girth = 0.22f,
@@ -36,7 +36,7 @@ internal static class Birds
     public static BirdKind Pheasant { get; } = new()
     {
         Name = "pheasant",
-        Size = 0.85f,
+        Size = 1,
         Speeds = (3, 6),
         Beat = 3.4f,
         Girth = 0.26f,
@@ -52,7 +52,7 @@ internal static class Birds
     public static BirdKind Owl { get; } = new()
     {
         Name = "owl",
-        Size = 0.85f,
+        Size = 1,
         Speeds = (2.8f, 5.5f),
         Beat = 2,
         Girth = 0.3f,
@@ -68,7 +68,7 @@ internal static class Birds
     public static BirdKind Eagle { get; } = new()
     {
         Name = "eagle",
-        Size = 1.1f,
+        Size = 1.25f,
         Speeds = (3.6f, 6.5f),
         Beat = 1.6f,
         Girth = 0.23f,

@@ -15,7 +15,7 @@ internal static class Cats
         Legs = new(Shoulder: 0.17f, Haunch: 0.23f, Shank: 0.054f, Hock: 0.45f, Crook: 0.18f) { Paws = (0.4f, 0.4f) },
         Ears = new(Ears.Round, Length: 0.145f, Width: 0.07f, Splay: 26, Rake: 0),
         Tail = new(Tail.Rope, Length: 1.2f, Radius: 0.048f, Droop: 62, Curl: 115),
-        Coat = new(0xBF8248, Belly: 0xF2E2C4, Back: 0xA3663A, Throat: 0xF2E2C4, Muzzle: 0xFFF8EA, Bridge: 0xA3663A, Nose: 0x7A4038,
+        Coat = new(0xA87244, Belly: 0xF2E2C4, Back: 0x875634, Throat: 0xF2E2C4, Muzzle: 0xFFF8EA, Bridge: 0x875634, Nose: 0x7A4038,
             Ear: 0x54382A, TailTip: 0x38281F, Eye: 0xDCC85A),
     };
 
@@ -31,8 +31,8 @@ internal static class Cats
         Legs = Cougar.Legs with { Shoulder = 0.17f, Haunch = 0.2f, Shank = 0.058f },
         Ears = new(Ears.Round, Length: 0.19f, Width: 0.075f, Splay: 38, Rake: -30),
         Tail = new(Tail.Tufted, Length: 1, Radius: 0.034f, Droop: 66, Curl: 105),
-        Coat = new(0xDBA24E, Belly: 0xF2DCAA, Back: 0xC78C3E, Muzzle: 0xFAEED0, Bridge: 0xC78C3E, Nose: 0x45281F, InnerEar: 0x5E341B,
-            TailTip: 0x47260F, Eye: 0xE8A020),
+        Coat = new(0xC4873C, Belly: 0xF2DCAA, Back: 0xA86C2E, Muzzle: 0xFAEED0, Face: 0xDBA24E, Bridge: 0xC78C3E, Nose: 0x45281F,
+            InnerEar: 0x5E341B, TailTip: 0x47260F, Eye: 0xE8A020),
         Features =
         [
             Fur.Ruff(0x663314, from: 10, to: 6.9f, puff: 1.24f),

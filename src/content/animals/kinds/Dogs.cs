@@ -32,10 +32,10 @@ internal static class Dogs
         Legs = Fox.Legs with { Shoulder = 0.115f, Haunch = 0.16f, Shank = 0.032f, Hock = 0.44f },
         Ears = new(Ears.Pointed, Length: 0.29f, Width: 0.088f, Splay: 18, Rake: 0),
         Tail = new(Tail.Brush, Length: 0.72f, Radius: 0.095f, Droop: 60, Curl: 15),
-        Coat = new(0xAD8A5E, Belly: 0xEEDFC4, Back: 0x5E5044, Throat: 0xF5EAD5, Cheek: 0xEEDFC4, Muzzle: 0xF5EAD5, Bridge: 0xA5663A,
+        Coat = new(0x968063, Belly: 0xEEDFC4, Back: 0x4F453C, Throat: 0xF5EAD5, Cheek: 0xEEDFC4, Muzzle: 0xF5EAD5, Bridge: 0xA5663A,
             Ear: 0xA5663A, Socks: 0xB87440, Tail: 0x8A7354, TailTip: 0x2E2723, Eye: 0xD9A93A),
         Headroom = 0.24f,
-        Features = [Fur.Ruff(0x9A7E5A, from: 13, to: 10.4f, puff: 1.14f, under: 0xF5EAD5)],
+        Features = [Fur.Ruff(0x87745A, from: 13, to: 10.4f, puff: 1.14f, under: 0xF5EAD5)],
     };
 
     public static WalkerKind Wolf { get; } = Coyote with

@@ -12,7 +12,7 @@ internal static class SmallGame
         Torso = new(Length: 1.16f, Croup: 1.08f, Back: 1.12f, Brisket: 0.34f, Tuck: 0.3f, Chest: 0.32f, Hips: 0.37f),
         Neck = new(Reach: 0.07f, Height: 1.38f, Slim: 0),
         Head = new(Length: 0.68f, Depth: 0.52f, Width: 0.25f, Pitch: 22, Muzzle: new(0.56f, 0.5f, 0.26f), Stop: 0.28f, Eye: 0.1f, Nose: 0.3f),
-        Legs = new(Shoulder: 0.17f, Haunch: 0.2f, Shank: 0.07f, Hock: 0.5f, Crook: 0.06f) { Paws = (0.9f, 5.4f) },
+        Legs = new(Shoulder: 0.17f, Haunch: 0.17f, Shank: 0.07f, Hock: 0.5f, Crook: 0.06f) { Paws = (0.9f, 5.4f) },
         Ears = new(Ears.Leaf, Length: 0.88f, Width: 0.14f, Splay: 14, Rake: 20),
         Tail = new(Tail.Stub, Length: 0.38f, Radius: 0.18f, Droop: 20),
         Coat = new(0xB08D68, Belly: 0xF7EFE0, Back: 0x91704F, Throat: 0xF7EFE0, Muzzle: 0xF7EFE0, Bridge: 0xB08D68, Nose: 0xC9706E,
@@ -20,7 +20,7 @@ internal static class SmallGame
         Headroom = 0.72f,
         Features =
         [
-            Fur.RoundHaunches(new Vector3(0.2f, 0.43f, 0.41f)),
+            Fur.RoundHaunches(new Vector3(0.22f, 0.42f, 0.42f)),
             Fur.Ruff(0xB08D68, from: 12.6f, to: 7.4f, puff: 1.14f, under: 0xF7EFE0),
         ],
     };

@@ -9,7 +9,7 @@ internal static class SoftShadow
     private const int Sides = 12;
     private const float Core = 0.5f;
 
-    private static readonly Color Shade = new(0.04f, 0.05f, 0.08f, 0.36f);
+    private static readonly Color Shade = new(0.04f, 0.05f, 0.08f, 0.44f);
     private static readonly Lazy<Mesh> Disc = new(BuildDisc);
 
     public static Node Create(float halfWidth, float halfLength, Vector3 position = default)

@@ -3,6 +3,7 @@ namespace Tarnvale.Content.Animals;
 /// <summary>The state machine that the rules drive. Each state has a trigger of its own name, which leads to it from every other.</summary>
 internal static class WalkerStates
 {
+    public const string Idle = "idel";
     public const string Walk = "walk";
     public const string Run = "run";
     public const string PauseEvent = "Pause";
@@ -14,7 +15,7 @@ internal static class WalkerStates
     {
         MotionState[] states =
         [
-            new("idel", clips.Idle()),
+            new(Idle, clips.Idle()),
             new(Walk, clips.Walk(), "walkspeed"),
             new(Run, clips.Gallop(), "runspeed"),
             new("attacked", clips.Flinch()),

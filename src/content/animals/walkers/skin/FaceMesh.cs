@@ -33,7 +33,9 @@ internal static class FaceMesh
     private static void AddEye(MeshBuilder mesh, BodyShape body)
     {
         var (head, coat) = (body.Kind.Head, body.Kind.Coat);
-        var (place, row) = head.Hunter ? (BodyShape.Brow + 0.4f, 1.5f) : (BodyShape.Brow - 0.05f, 2.05f);
+
+        // A large eye sits further back, where the cheek is flat enough to hold it.
+        var (place, row) = head.Hunter ? (BodyShape.Brow + 0.4f, 1.5f) : (BodyShape.Brow - (head.Eye * 3.5f), 2.1f);
         var (center, facing, radius) = (body.Surface(place, row), body.Facing(place, row), head.Eye * head.Depth);
         var ring = Color.Hex(coat.Eye ?? coat.Belly);
         if (head.Hunter)

@@ -56,7 +56,7 @@ internal static class Fur
     {
         var hip = body.Anatomy.Hind.Root;
         mesh.Skin = BoneWeight.Between(WalkerBones.Body, WalkerBones.OfLeg(2 + side), 0.7f);
-        mesh.Ellipsoid(new Vector3(hip.X, radii.Y * 1.13f, hip.Z + (radii.Z * 0.38f)), radii, Color.Hex(body.Kind.Coat.Main),
+        mesh.Ellipsoid(new Vector3(hip.X * 1.05f, radii.Y * 1.18f, hip.Z + (radii.Z * 0.36f)), radii, Color.Hex(body.Kind.Coat.Main),
             sides: 8, bands: 5);
     });
 
