@@ -99,6 +99,16 @@ public sealed partial class TestGame
         throw new TimeoutException($"The row of gun {id} cannot be reached.");
     }
 
+    /// <summary>Needs the DeveloperTools setting.</summary>
+    public void OpenDeveloperPanel() => Click(Runtime.Scenes.Find("DeveloperTools")!.FindBelow<Button>()!);
+
+    /// <summary>Opens the developer panel and clicks the button that says this.</summary>
+    public void UseDeveloperTool(string name)
+    {
+        OpenDeveloperPanel();
+        Click(name);
+    }
+
     /// <summary>Takes the reward of a won hunt.</summary>
     public void Collect()
     {

@@ -13,6 +13,17 @@ public static class ScreenContent
         (UIPanelType.FailPanel, HuntOffers.Revive),
         (UIPanelType.RookiePanel, HuntOffers.RookieGun),
         (UIPanelType.CanPanel, HuntOffers.Cans),
+        (UIPanelType.FirstPurchasePanel, GunOffers.FirstPurchase),
+        (UIPanelType.SuperWeaponPanel, GunOffers.Keep),
+        (UIPanelType.TryWeaponPanel, GunOffers.Try),
+        (UIPanelType.OnlineRevenuePanel, BonusPopups.IdleEarnings),
+        (UIPanelType.RevenuePanel, BonusPopups.Award),
+        (UIPanelType.RewardMoneyPanel, BonusPopups.WinBonus),
+        (UIPanelType.RatePanel, BonusPopups.Rate),
+        (UIPanelType.RefreshTrophyPanel, BonusPopups.RefreshTrophies),
+        (UIPanelType.RankPanel, PlayerPopups.Ranking),
+        (UIPanelType.PlayerInfoPanel, PlayerPopups.Profile),
+        (UIPanelType.yWheelPanel, Wheels.SevenSlots),
     ];
 
     public static void AddTo(Catalogue catalogue)

@@ -15,18 +15,21 @@ public static class HomeScreen
         DamageNumbers.AddTo(column);
 
         var stage = new StageTab(column);
-        Node[] tabs = [Empty(column), Empty(column), stage.Page.Node, Empty(column), Empty(column), Empty(column)];
+        Node[] tabs =
+        [
+            ShopTab.Build(column), TrophyTab.Build(column), stage.Page.Node,
+            WeaponTab.Build(column), CatalogueTab.Build(column), SettingsTab.Build(column),
+        ];
         var bars = column.AddRect("Bars").CoverScreen();
         var (top, tabBar) = (new TopBar(bars), new TabBar(bars));
-        var wheel = Empty(column);
+        var wheel = Wheels.Money(column);
+        DeveloperScreen.AddTo(column);
         column.AddRect("PopPanel").Stretch();
         var overlays = new Overlays(column, top.RankIcon.Node);
 
         canvas.With(Controller(sceneCamera, tabs, wheel, stage, top, tabBar, overlays));
         return root;
     }
-
-    private static Node Empty(UiRect column) => new TabPage(column, "Tab", "").Page.Node;
 
     private static UIController Controller(Node sceneCamera, Node[] tabs, Node wheel, StageTab stage, TopBar top, TabBar tabBar, Overlays overlays) => new()
     {

@@ -35,4 +35,11 @@ public class PanelFrame
 
     /// <summary>Puts the panel's component on the root, and returns the finished tree.</summary>
     public Node RunBy(Component panel) => Root.Add(panel).Node;
+
+    /// <summary>For a panel that is never pushed: it waits under a parent until its node is activated.</summary>
+    public Node HiddenIn(UiRect parent, string name, Component panel)
+    {
+        (Root.Node.Name, Root.Node.Active) = (name, false);
+        return parent.Node.AddChild(RunBy(panel));
+    }
 }

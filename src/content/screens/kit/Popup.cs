@@ -41,4 +41,12 @@ public sealed class Popup : PanelFrame
 
     /// <summary>The cross on the sheet's corner.</summary>
     public Button CloseButton() => header.CloseButton().At(Anchor.Right, 12, 26);
+
+    /// <summary>Like <see cref="PanelFrame.RunBy"/>, for a panel that its cross or a click beside the sheet closes.</summary>
+    public Node RunDismissablyBy(UIBase panel)
+    {
+        panel.AutoPop = true;
+        CloseButton().Clicked += panel.BackOut;
+        return RunBy(panel);
+    }
 }

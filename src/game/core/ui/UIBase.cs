@@ -44,6 +44,13 @@ public abstract class UIBase : Component
     {
     }
 
+    /// <summary>What a click on the backdrop does, for a close button to do the same.</summary>
+    public void BackOut()
+    {
+        PopSelf();
+        AutoPopEvent();
+    }
+
     internal void Show()
     {
         closing?.Kill();
@@ -61,11 +68,7 @@ public abstract class UIBase : Component
     {
         if (AutoPop)
         {
-            UIEventListener.GET(Backdrop).OnClick += _ =>
-            {
-                PopSelf();
-                AutoPopEvent();
-            };
+            UIEventListener.GET(Backdrop).OnClick += _ => BackOut();
         }
     }
 

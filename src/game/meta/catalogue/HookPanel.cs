@@ -63,7 +63,7 @@ public sealed class HookPanel : UIBase
 
     private void Step(int by)
     {
-        AudioManager.Instance.PlaySound(AudioType.按钮点击, 1);
+        AudioManager.Instance.PlaySound(AudioType.按钮点击);
         index = (index + by + MyData.EnemyMaxCount) % MyData.EnemyMaxCount;
         Show(index);
     }

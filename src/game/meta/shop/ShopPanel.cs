@@ -89,8 +89,8 @@ public sealed class ShopPanel : UIBase
             UIEventListener.GET(button!.Node).OnClick += _ => IAPManager.Instance.BuyProductID(product);
         }
 
-        UIEventListener.GET(btn_Free.Node).OnClick += _ => btn_FreeClick();
-        UIEventListener.GET(btn_AdFree.Node).OnClick += _ => btn_AdFreeClick();
+        UIEventListener.GET(btn_Free).OnClick += _ => btn_FreeClick();
+        UIEventListener.GET(btn_AdFree).OnClick += _ => btn_AdFreeClick();
 
         // The last two reasons name each other's can. Reports downstream already count them that way.
         btn_CanF.Clicked += () => BuyCan(Food.can_fish, "购买鱼罐头", picture: 0);
@@ -130,7 +130,7 @@ public sealed class ShopPanel : UIBase
         }
 
         SaveData.Instance.Money -= CanPrice;
-        AudioManager.Instance.PlaySound(AudioType.购买, 1);
+        AudioManager.Instance.PlaySound(AudioType.购买);
         LogServerManager.Instance.LogMoneyChange(CanPrice, reason);
         EventCenter.Broadcast(EventTypeEnum.AddCanFood, kind);
         ChangeImage(picture);

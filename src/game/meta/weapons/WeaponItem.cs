@@ -102,7 +102,7 @@ public sealed class WeaponItem : Component
         owned.Sort();
         UIController.Instance.Stage.SelectWeapon(ID);
         RefreshData();
-        AudioManager.Instance.PlaySound(AudioType.购买, 1);
+        AudioManager.Instance.PlaySound(AudioType.购买);
         var name = DataManager.Instance.list_WeaponData.First(weapon => weapon.Id == ID).Name;
         LogServerManager.Instance.LogMoneyChange(price, "购买" + name);
         LogServerManager.Instance.LogItemChange(name!, "商店购买");

@@ -1,0 +1,75 @@
+using Tarnvale.Game.Meta;
+using Tarnvale.Game.Services;
+
+namespace Tarnvale.Content.Screens;
+
+/// <summary>The shop: what is free, then the money packs, then the bait.</summary>
+internal static class ShopTab
+{
+    private const float GiftsY = 336;
+    private const float PacksY = 28;
+    private const float BaitY = -308;
+
+    private static readonly (Picture Icon, Words Name)[] Bait =
+        [(Icons.FishCan, Keys.Fish), (Icons.MuttonCan, Keys.Mutton), (Icons.VegetableCan, Keys.Vegetables)];
+
+    public static Node Build(UiRect parent)
+    {
+        var tab = new TabPage(parent, "ShopPanel", Keys.Shop);
+        var body = tab.Body;
+        var daily = Gift(body, -174, Icons.Gift, Keys.DailyGift, ShopPanel.DailyGift.ToText());
+        daily.Text(Keys.BackTomorrow, TextStyle.Note, 280).At(0, -62);
+        var forAd = Gift(body, 174, Icons.CoinHeap, Keys.FreeCoins, $"{ShopPanel.LeastAdMoney.ToText()}-{ShopPanel.MostAdMoney.ToText()}");
+        Heading(body, Keys.CoinPacks, PacksY + 164);
+        Heading(body, Keys.BaitTitle, BaitY + 164);
+        var cans = Bait.Select((can, i) => Can(body, (i - 1) * 232, can.Icon, can.Name)).ToList();
+        var bought = body.AddRect("Bought").At(0, BaitY);
+        bought.Node.Active = false;
+
+        tab.Holder.Add(new ShopPanel
+        {
+            btn_Free = daily.RewardButton(Keys.Collect, 296, 72).At(0, -62).Named("DailyGift"),
+            btn_AdFree = forAd.AdButton(Keys.WatchAd, 296, 72).At(0, -62),
+            obj_MoneyTween = forAd.Text("", TextStyle.Money.Sized(84), 320).At(0, 36).With(new Entrance { Stay = 1.6f }).Hidden().Node,
+            list_IAPButtons = [null, .. ShopPanel.MoneyPacks.Select((product, i) => Pack(body, (i - 1.5f) * 174, product, Icons.MoneyPacks[i]))],
+            btn_CanF = cans[0],
+            btn_CanM = cans[1],
+            btn_CanV = cans[2],
+            Obj = bought.Node,
+            Cans = [.. Bait.Select(can => bought.Icon(can.Icon, 150).Node)],
+        });
+        bought.Text("+1", TextStyle.Title, 90).At(100, 0);
+        bought.Node.MoveToFront();
+        return tab.Page.Node;
+    }
+
+    private static void Heading(UiRect body, Words words, float y) => body.Text(words, TextStyle.Caption.Left, 660).At(0, y);
+
+    private static UiRect Gift(UiRect body, float x, Picture icon, Words name, string amount)
+    {
+        var card = body.Surface(Surfaces.Card, 334, 236).At(x, GiftsY).Rect;
+        card.Icon(icon, 124).At(-92, 44).With(new Idling { Rock = 4, Period = 2.6f });
+        card.Text(name, TextStyle.Heading.Sized(28), 176).At(62, 72);
+        card.Text(amount, TextStyle.Money, 176).At(62, 22);
+        return card;
+    }
+
+    private static Button Pack(UiRect body, float x, string product, Picture icon)
+    {
+        var card = body.Surface(Surfaces.Card, 162, 276).At(x, PacksY).Rect;
+        var window = card.Surface(Surfaces.DarkWell, 142, 172).At(0, 42).Rect;
+        window.Icon(Glows.Spot, 140).At(0, 20).Tinted(Palette.Gold.WithAlpha(0.45f));
+        window.Icon(icon, 116).At(0, 20);
+        window.Text(IAPManager.GetDiamondNumByProductId(product).ToText(), TextStyle.Money.Sized(32), 130).At(0, -58);
+        var price = "$" + IAPManager.GetPayNumByProductId(product).ToText("0.00");
+        return card.WordButton(Surfaces.BlueButton, price, null, 142, 70).At(0, -86).Named(product);
+    }
+
+    private static Button Can(UiRect body, float x, Picture icon, Words name)
+    {
+        var card = body.Surface(Surfaces.Card, 220, 276).At(x, BaitY).Rect;
+        card.Icon(icon, 132).At(0, 62);
+        card.Text(name, TextStyle.Heading.Sized(28), 196).At(0, -24);
+        return card.PriceButton(ShopPanel.CanPrice.ToText(), 190, 70).At(0, -86).Named(icon.Name + "-buy");
+    }
+}

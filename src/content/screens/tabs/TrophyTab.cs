@@ -1,0 +1,60 @@
+using Tarnvale.Game.Meta;
+
+namespace Tarnvale.Content.Screens;
+
+/// <summary>The trophy shelf, three to a row.</summary>
+internal static class TrophyTab
+{
+    private const float CellWidth = 220;
+    private const float CellHeight = 294;
+    private const float Gap = 12;
+
+    public static Node Build(UiRect parent)
+    {
+        var tab = new TabPage(parent, "TrophyPanel", Keys.Trophies);
+
+        // Larger than a cell shows it: the same picture announces a new trophy.
+        var displays = DisplayRigs.Trophies(parent, new Vector2(300, 300));
+        var row = new Template(TrophyPanel.RowTemplate, () => Row(displays));
+        tab.Holder.Add(new TrophyPanel
+        {
+            list_DisplayTrophy = displays.Children,
+            list_RenderTrophy = DisplayRigs.ViewsOf(displays),
+            listView2 = tab.Body.AddRect("Shelf").Stretch().Add(new LoopingList { Templates = [row], CellLength = CellHeight + Gap, Flow = Flow.Down }),
+        });
+        return tab.Page.Node;
+    }
+
+    private static Node Row(Node displays)
+    {
+        var row = Widgets.Root("Row", Screen.PortraitWidth, CellHeight);
+        var cells = Enumerable.Range(0, TrophyPanel.mItemCountPerRow).Select(i => Cell(row, (i - 1) * (CellWidth + Gap), displays));
+        return row.Add(new TrophyListItem { mItemList = [.. cells] }).Node;
+    }
+
+    private static TrophyItem Cell(UiRect row, float x, Node displays)
+    {
+        var cell = row.AddRect("Trophy").Place(x, 0, CellWidth, CellHeight);
+        var found = cell.Surface(Surfaces.Card, 0, 0).Stretched().Named("Found").Rect;
+        var window = found.Surface(Surfaces.DarkWell, 200, 170).At(0, 52).Rect;
+        window.Icon(Glows.Spot, 168).Tinted(Palette.Gold.WithAlpha(0.4f));
+        var collect = found.WordButton(Surfaces.GreenButton, "", Icons.Coin, 196, 66).At(0, -98).Named("Collect");
+
+        var missing = cell.Surface(Surfaces.DarkCard, 0, 0).Stretched().Named("NotFound").Rect;
+        missing.Icon(Icons.Trophy, 140).At(0, 56).Tinted(Palette.Night.WithAlpha(0.6f));
+        missing.Icon(Icons.Lock, 60).At(0, 62);
+        missing.Text(Keys.WinLevel, TextStyle.Hint, 196).At(0, -44);
+        return cell.Add(new TrophyItem
+        {
+            DisplayContent = displays,
+            Found = found.Node,
+            NotFound = missing.Node,
+            rawImage_Trophy = window.Surface(null, 160, 160),
+            image_Progress = found.Bar(Palette.Lake, new Vector2(0, -49), 196, 26),
+            text_Progress = found.Text("", TextStyle.Caption.Sized(20), 120).At(0, -49),
+            button_AddMoney = collect,
+            text_AddMoney = collect.Label,
+            text_TrophyLevel = missing.Text("", TextStyle.Title, 160).At(0, -92),
+        });
+    }
+}

@@ -1,0 +1,66 @@
+using Tarnvale.Game.Meta;
+
+namespace Tarnvale.Content.Screens;
+
+/// <summary>The gun shop: a list with each gun's live picture, its figures and its price.</summary>
+internal static class WeaponTab
+{
+    private const float RowHeight = 236;
+    private const float FiguresX = 184;
+    private const float FiguresWidth = 276;
+    private const float PriceY = -66;
+
+    private static readonly Vector2 PictureSize = new(340, 150);
+
+    public static Node Build(UiRect parent)
+    {
+        var tab = new TabPage(parent, "WeaponPanel", Keys.Weapons);
+
+        // The offers have a rig of their own, so closing one never blanks a row behind it.
+        var rowDisplays = DisplayRigs.Guns(parent, "DisplayContent", PictureSize);
+        var row = new Template(WeaponPanel.RowTemplate, () => Row(rowDisplays));
+        tab.Holder.Add(new WeaponPanel
+        {
+            WeaponContent = DisplayRigs.Guns(parent, "WeaponContent", GunOffers.PictureSize),
+            list_RenderWeapon = DisplayRigs.ViewsOf(rowDisplays),
+            listView2 = tab.Body.AddRect("Guns").Stretch().Add(new LoopingList { Templates = [row], CellLength = RowHeight + 12, Flow = Flow.Down }),
+        });
+        return tab.Page.Node;
+    }
+
+    private static Node Row(Node displays)
+    {
+        var card = Widgets.Root("Row", 684, RowHeight);
+        card.Add(new Image { Texture = Surfaces.Card });
+        var window = card.Surface(Surfaces.DarkWell, 360, 202).At(-150, 4).Rect;
+        window.Surface(Glows.Spot, 350, 170).At(0, -14).Tinted(Palette.Sage.WithAlpha(0.55f));
+        var power = card.Stat(Icons.Power, Keys.Power, Palette.Brick, new Vector2(FiguresX, 74), FiguresWidth);
+        var bullets = card.Stat(Icons.Ammo, Keys.Magazine, Palette.Amber, new Vector2(FiguresX, 8), FiguresWidth);
+        var buy = card.PriceButton("", FiguresWidth, 70).At(FiguresX, PriceY).Named("Buy");
+        return card.Add(new WeaponItem
+        {
+            DisplayContent = displays,
+            rawImage_Gun = window.Surface(null, PictureSize.X, PictureSize.Y).At(0, -20),
+            text_Name = window.Text("", TextStyle.Caption.Left, 324).At(0, 72),
+            text_Power = power.Value,
+            _Power_Slider = Gauge(power.Fill),
+            text_Bullet = bullets.Value,
+            _Bullet_Slider = Gauge(bullets.Fill),
+            btn_Buy = buy,
+            text_Money = buy.Label,
+            obj_Got = Mark(card, Surfaces.Well, Icons.Tick, Keys.Owned, TextStyle.Heading),
+            TextZB = Mark(card, Surfaces.DarkWell, Icons.Target, Keys.Equipped, TextStyle.Money),
+        }).Node;
+    }
+
+    private static Slider Gauge(Image fill) => fill.Rect.AddRect("Gauge").Add(new Slider { Bar = fill, Interactable = false });
+
+    /// <summary>In the place of the price.</summary>
+    private static Node Mark(UiRect card, Picture plate, Picture icon, Words words, TextStyle style)
+    {
+        var mark = card.Surface(plate, FiguresWidth, 64).At(FiguresX, PriceY + 2).Rect;
+        mark.Icon(icon, 46).At(Anchor.Left, 38, 0);
+        mark.Text(words, style.Sized(28), 0).Stretched(66, 0, 18, 0);
+        return mark.Node;
+    }
+}
