@@ -10,7 +10,9 @@ internal sealed class BulletRide(BulletScript flight) : Component
     /// <summary>How far the camera is from the middle of a rig of scale 1.</summary>
     private const float Boom = 4.1f;
     private const float Closest = 0.5f;
-    private const float Standoff = 4.6f;
+    private const float LeastStandoff = 2.8f;
+    private const float StandoffPerGirth = 4;
+    private const float UsualGirth = 0.5f;
     private const float SpinDegreesPerSecond = 620;
 
     private static readonly Vector3 Beside = new(6, -72, 0);
@@ -18,6 +20,12 @@ internal sealed class BulletRide(BulletScript flight) : Component
     private static readonly Vector3 AtImpact = new(10, -6, 0);
 
     private float flightLength;
+
+    /// <summary>How far from the target the camera comes to rest.</summary>
+    private float standoff;
+
+    /// <summary>From the point of impact to the middle of the animal.</summary>
+    private Vector3 toMiddle;
 
     public required Node Camera { get; init; }
 
@@ -28,7 +36,13 @@ internal sealed class BulletRide(BulletScript flight) : Component
 
     public required Node Slipstream { get; init; }
 
-    protected override void OnEnable() => (flightLength, Slug.Active, Wake.Active) = (0, true, true);
+    protected override void OnEnable()
+    {
+        (flightLength, Slug.Active, Wake.Active) = (0, true, true);
+        var body = flight.obj?.FindAbove<CapsuleCollider>();
+        standoff = LeastStandoff + (StandoffPerGirth * (body?.WorldRadius ?? UsualGirth));
+        toMiddle = body?.Node.Tag == Tags.Enemy ? body.WorldCenter - flight.targetpos : Vector3.Zero;
+    }
 
     protected override void OnDisable() => Slug.Active = Wake.Active = false;
 
@@ -37,15 +51,15 @@ internal sealed class BulletRide(BulletScript flight) : Component
         var bullet = flight.Node;
         var left = Vector3.Distance(bullet.Position, flight.targetpos);
         flightLength = MathF.Max(flightLength, left);
-        var braking = 1 - Maths.InverseLerp(0, MathF.Min(2 * Standoff, flightLength), left);
+        var braking = 1 - Maths.InverseLerp(0, MathF.Min(2 * standoff, flightLength), left);
         var swing = 1 - Maths.InverseLerp(flightLength * 0.35f, flightLength * 0.9f, left);
         var view = Vector3.Lerp(Vector3.Lerp(Beside, Behind, Maths.SmoothStep(0, 1, swing)), AtImpact, braking);
 
         // Squared, the distance grows just as fast as the bullet flies at the end, so the camera comes to rest.
-        var distance = Maths.Lerp(Closest, Standoff, braking * braking);
+        var distance = Maths.Lerp(Closest, standoff, braking * braking);
         Node.LocalScale = new Vector3(distance / Boom);
         Node.LocalRotation = Rotations.Euler(view) * Quaternion.Conjugate(Camera.LocalRotation);
-        Node.LocalPosition = Vector3.UnitY * (-0.14f * distance * braking);
+        Node.Position = bullet.Position + (((toMiddle * 0.7f) - (Vector3.UnitY * (0.1f * distance))) * (braking * braking));
         Slipstream.Rotation = bullet.Rotation;
         Slug.LocalScale = new Vector3(MathF.Sqrt(distance / Closest));
         Slug.Turn(Vector3.UnitZ * (SpinDegreesPerSecond * Time.RealDelta));

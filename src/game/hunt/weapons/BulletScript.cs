@@ -19,9 +19,6 @@ public sealed partial class BulletScript : Component
     private Sequence? DestroyAfterCoruntine;
     private Node? CameraClone;
 
-    /// <summary>What the shot is about to hit. The bullet drifts while there is nothing.</summary>
-    private Node? obj;
-
     /// <summary>Counts this instance's shots, so that the late arrival of one never ends the next.</summary>
     private int shot;
 
@@ -54,6 +51,9 @@ public sealed partial class BulletScript : Component
 
     /// <summary>The damage of one hit.</summary>
     public int Power { get; private set; }
+
+    /// <summary>What the shot is about to hit. The bullet drifts while there is nothing.</summary>
+    public Node? obj { get; private set; }
 
     /// <summary>Where the latest shot lands.</summary>
     public Vector3 targetpos { get; private set; }
