@@ -1,3 +1,5 @@
+using Tarnvale.Content.Weapons;
+
 namespace Tarnvale.Tools;
 
 // Short cuts for looking at one gun or one shot.
@@ -5,15 +7,15 @@ public sealed partial class TestGame
 {
     public WeaponScript Weapon => Hunt.nowWeapon!;
 
-    /// <summary>Launches the game and starts a hunt with one gun.</summary>
+    /// <summary>Launches the game and starts a hunt with one gun. The player owns them all, so none is offered.</summary>
     public static TestGame LaunchArmed(int gun, int level = 1)
     {
         var game = Launch(level, prepare: save =>
         {
             save.nowSelectWeapon = gun;
-            if (!save.List_WeaponGot.Contains(gun))
+            foreach (var id in Enumerable.Range(0, Armoury.All.Count).Except(save.List_WeaponGot).ToList())
             {
-                save.List_WeaponGot.Add(gun);
+                save.List_WeaponGot.Add(id);
             }
         });
         game.StartHunt();

@@ -9,6 +9,9 @@ public sealed class WeaponSection : IGallerySection
     private const int Height = 720;
     private const int Shotgun = 9;
 
+    /// <summary>Until the lines that open a hunt have gone.</summary>
+    private const float HintSeconds = 3;
+
     public string Folder => "weapons";
 
     public void Fill(GalleryFolder folder)
@@ -19,7 +22,7 @@ public sealed class WeaponSection : IGallerySection
             Film($"{gun.Name}-held", id, Handling);
         }
 
-        Film("bullet-time", 0, game => Kill(game, 0.05f, 0.2f, 0.3f, 0.3f, 0.3f, 0.2f, 0.2f, 0.3f, 0.5f, 0.4f));
+        Film("bullet-time", 0, game => Kill(game, 0.05f, 0.12f, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.3f, 0.4f, 0.4f));
         Film("volley", Shotgun, game => Kill(game, 0.01f, 0.1f, 0.1f, 0.2f, 0.5f));
         Film("can", 0, Throw);
         folder.Picture("wide", () =>
@@ -60,7 +63,7 @@ public sealed class WeaponSection : IGallerySection
 
     private static IEnumerable<float> Handling(TestGame game)
     {
-        yield return 2;
+        yield return HintSeconds;
         var animal = AimAtAnimal(game);
         yield return 0;
         game.PointAt(animal.Node.Position - (Vector3.UnitZ * 1.5f));
@@ -72,6 +75,7 @@ public sealed class WeaponSection : IGallerySection
 
     private static IEnumerable<float> Kill(TestGame game, params float[] waits)
     {
+        game.RunSeconds(HintSeconds);
         AimAtAnimal(game);
         game.Release();
         return waits;
@@ -79,6 +83,7 @@ public sealed class WeaponSection : IGallerySection
 
     private static IEnumerable<float> Throw(TestGame game)
     {
+        game.RunSeconds(HintSeconds);
         PlayerRole.instance!.ThrowCan(MyEnemyData.Food.can_vegetables);
         return [0.4f, 0.15f, 0.7f, 2.4f, 3];
     }

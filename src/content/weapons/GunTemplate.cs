@@ -8,12 +8,16 @@ internal static class GunTemplate
     /// <summary>High enough for a bird overhead, and low enough for an animal at the player's feet.</summary>
     private const float HighestPitch = -45;
     private const float LowestPitch = 30;
+
+    /// <summary>The stand is above the clearing: looking straight ahead, the gun would hide the nearer animals.</summary>
+    private const float FirstPitch = 5;
     private const float TurnResponse = 22;
 
     public static Node Build(GunDesign design)
     {
         var rig = new GunRig(design);
         rig.Root.Active = false;
+        rig.Arms.LocalEuler = new Vector3(FirstPitch, 0, 0);
         rig.Root.Add(new CameraControl
         {
             Enabled = false,

@@ -42,7 +42,7 @@ internal sealed class ArmPoser(GunDesign design)
         var aimed = Placing.At(new(0, -Sights.Height, design.Hold.AimedAt));
         var lined = Placing.Lerp(carried, aimed, Maths.SmoothStep(0, design.HasScope ? SightView.ScopeFrom : 1, posture.Raised));
         return lined
-            .Nudged(new(0, 0.4f, -6), new(design.Burst > 0 ? -1.2f : -5, 0, -1.5f), posture.Kick)
+            .Nudged(new(0, -0.3f, -5), new(design.Burst > 0 ? -1.2f : -3.5f, 0, -1.5f), posture.Kick)
             .Nudged(new(-2.5f, 3, 3), new(-7, -4, 24), posture.Tilted)
             .Nudged(new(4, -22, -8), new(24, 0, 0), posture.Lowered);
     }

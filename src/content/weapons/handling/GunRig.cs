@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Tarnvale.Content.Weapons;
 
 /// <summary>The nodes, cameras and animators of a gun in the player's hands.</summary>
-public sealed class GunRig
+internal sealed class GunRig
 {
     private const float MarkDistance = 0.25f;
 

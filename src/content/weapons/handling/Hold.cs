@@ -9,7 +9,7 @@ internal sealed record Hold(Placing Right, Placing Left, Placing Carried, float 
 {
     private static readonly Placing OnPistolGrip = Placing.At(new(0, -9.4f, -6.2f), new(14, 0, 0));
     private static readonly Placing UnderForend = Placing.At(new(0, -2.4f, 27));
-    private static readonly Placing Shouldered = Placing.At(new(12.5f, -21, 100), new(-3, -13, -4));
+    private static readonly Placing Shouldered = Placing.At(new(13.5f, -22.5f, 100), new(-3, -13, -4));
 
     public static Hold PistolGrip { get; } = new(OnPistolGrip, UnderForend, Shouldered, 43);
 

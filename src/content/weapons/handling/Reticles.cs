@@ -56,7 +56,7 @@ internal static class Reticles
 
     /// <summary>A pale point with a dark edge, which shows on snow and on forest. Sized for a distance of one unit.</summary>
     public static Lazy<Mesh> CentreMark { get; } = Flat(mesh => mesh.Bands(12,
-        (0, Color.White.WithAlpha(0.9f)), (0.0017f, Color.White.WithAlpha(0.9f)), (0.0022f, Ink.WithAlpha(0.5f)), (0.0034f, Ink.WithAlpha(0))));
+        (0, Color.White.WithAlpha(0.9f)), (0.0024f, Color.White.WithAlpha(0.9f)), (0.003f, Ink.WithAlpha(0.5f)), (0.0044f, Ink.WithAlpha(0))));
 
     private static Lazy<Mesh> Flat(Action<MeshBuilder> draw) => new(() =>
     {

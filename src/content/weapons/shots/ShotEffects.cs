@@ -18,7 +18,7 @@ public static class ShotEffects
 
         // The bullet ends on the hit zone, which may lie under the coat.
         var front = node.AddChild("Star", Vector3.UnitZ * -0.4f);
-        front.Add(Glowing(new ParticleStyle { Shape = ParticleShape.Sparkle, Burst = 2, Life = (0.16f, 0.22f), Size = (1.2f, 1.7f), Colors = Fire }));
+        front.Add(Glowing(new ParticleStyle { Shape = ParticleShape.Sparkle, Burst = 2, Life = (0.16f, 0.22f), Size = (0.8f, 1.2f), Colors = Fire }));
         node.AddChild("Sparks").Add(Glowing(
             new ParticleStyle { Shape = ParticleShape.Streak, Burst = 16, Life = (0.2f, 0.35f), Speed = (4, 7), Size = (0.3f, 0.6f), Drag = 4, Colors = Fire }));
         return node;
@@ -44,7 +44,7 @@ public static class ShotEffects
     internal static ParticleEffect AddMuzzleFlash(Node muzzle)
     {
         var flame = new ParticleStyle { Life = (0.06f, 0.09f), Colors = Fire, Spread = 12, FollowsNode = true, RealTime = true };
-        muzzle.AddChild("Glow").Add(new ParticleEffect(flame with { Shape = ParticleShape.Glow, Burst = 2, Size = (0.3f, 0.4f) })
+        muzzle.AddChild("Glow").Add(new ParticleEffect(flame with { Shape = ParticleShape.Glow, Burst = 1, Size = (0.16f, 0.2f) })
         { Material = Material.Glow });
         muzzle.AddChild("Smoke").Add(new ParticleEffect(Puffs(5, (Color.White.WithAlpha(0.3f), Color.Gray.WithAlpha(0.25f))) with
         {
@@ -53,7 +53,7 @@ public static class ShotEffects
             Size = (0.05f, 0.1f),
             Gravity = Vector3.UnitY * 0.4f,
         }));
-        return muzzle.Add(new ParticleEffect(flame with { Shape = ParticleShape.Star, Burst = 4, Speed = (0.5f, 3), Size = (0.12f, 0.26f) }));
+        return muzzle.Add(new ParticleEffect(flame with { Shape = ParticleShape.Star, Burst = 4, Speed = (0.3f, 1.5f), Size = (0.08f, 0.15f) }));
     }
 
     /// <summary>Sparks that are dark while the bullet still has them at the player's eye, and light up at the target.</summary>

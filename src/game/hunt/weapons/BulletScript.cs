@@ -161,6 +161,9 @@ public sealed partial class BulletScript : Component
         }
         else if (sniper)
         {
+            // This frame's time was measured at full speed, and would carry the bullet most of the way at once.
+            GameSpeed.Set(BulletTimeScale);
+            yield return Wait.NextFrame;
             BulletTime();
         }
         else
