@@ -97,11 +97,11 @@ public static class ShotEffects
         node.AddChild("Chips").Add(new ParticleEffect(new ParticleStyle
         {
             Shape = ParticleShape.Shard,
-            Burst = 12,
+            Burst = 18,
             Spread = spread,
             Life = (0.6f, 0.9f),
             Speed = (2.5f, 5.5f),
-            Size = (0.1f, 0.22f),
+            Size = (0.05f, 0.14f),
             Spin = 600,
             Gravity = Fall,
             Colors = (chips, chips.Shade(0.7f)),

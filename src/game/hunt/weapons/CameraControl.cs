@@ -23,6 +23,9 @@ public sealed class CameraControl : Component
     private float currentXSpeed;
     private float currentYSpeed;
 
+    /// <summary>What resting at an edge adds. It is kept apart because the smoothing would hold it down to a crawl.</summary>
+    private float edgeSpeed;
+
     public required Node arms { get; init; }
 
     /// <summary>The pitch limits, in degrees; positive looks down.</summary>
@@ -95,7 +98,7 @@ public sealed class CameraControl : Component
         {
             var degreesPerSpeed = Time.Delta * rotSpeedScalar * Math.Clamp(SaveData.Instance.SensitivityVolume, LeastSensitivity, MostSensitivity);
             arms.LocalEuler = new Vector3(pitch - (currentYSpeed * degreesPerSpeed), 0, 0);
-            Node.LocalEuler = new Vector3(0, ClampAngle(Node.LocalEuler.Y) + (currentXSpeed * degreesPerSpeed), 0);
+            Node.LocalEuler = new Vector3(0, ClampAngle(Node.LocalEuler.Y) + ((currentXSpeed + edgeSpeed) * degreesPerSpeed), 0);
         }
 
         var yaw = ClampAngle(Node.LocalEuler.Y);
@@ -114,15 +117,14 @@ public sealed class CameraControl : Component
     {
         if (!Input.IsHeld)
         {
-            (currentXSpeed, currentYSpeed) = (0, 0);
+            (currentXSpeed, currentYSpeed, edgeSpeed) = (0, 0, 0);
             return;
         }
 
         currentXSpeed = Maths.Lerp(currentXSpeed, Input.Drag.X / seconds, recoverTime * seconds);
         currentYSpeed = Maths.Lerp(currentYSpeed, Input.Drag.Y / seconds, recoverTime * seconds);
-        if (InMoveZone(Input.Pointer.X, out var left) && (left ? currentXSpeed > -EdgeSpeed : currentXSpeed < EdgeSpeed))
-        {
-            currentXSpeed += (left ? -EdgeAcceleration : EdgeAcceleration) * seconds;
-        }
+        edgeSpeed = InMoveZone(Input.Pointer.X, out var left)
+            ? Maths.MoveTowards(edgeSpeed, left ? -EdgeSpeed : EdgeSpeed, EdgeAcceleration * seconds)
+            : Maths.Lerp(edgeSpeed, 0, recoverTime * seconds);
     }
 }

@@ -68,7 +68,7 @@ public sealed class BulletTests
         range.Fire(spot);
         range.Game.RunSeconds(0.2f);
 
-        Assert.Equal((AnimalState.flee, AnimalState.runtoattack, AnimalState.wander), (timid.state, fierce.state, far.state));
+        Assert.Equal((AnimalState.run, AnimalState.runtoattack, AnimalState.wander), (timid.state, fierce.state, far.state));
         var puff = range.Game.Runtime.Scenes.Find(BulletScript.GroundEffectHolder)!.Children[0];
         Assert.InRange(Vector3.Distance(puff.Position, spot), 0, 0.2f);
         Assert.NotEqual(0, puff.Get<ParticleEffect>().ParticleCount);

@@ -52,7 +52,7 @@ public sealed class CanTests
         Assert.Equal(range.GroundAt(place.X, place.Z).Y, place.Y, 0.3f);
 
         var asker = new Node("asker") { LocalPosition = place + (Vector3.UnitZ * 20) };
-        var spots = Enumerable.ShootingRange(0, 26).Select(_ => can.GetOneTargetPos(asker) - place).ToList();
+        var spots = Enumerable.Range(0, 26).Select(_ => can.GetOneTargetPos(asker) - place).ToList();
         Assert.InRange(Vector3.Distance(spots[0], Vector3.UnitZ * 2), 0, 0.01f);
         Assert.Equal([(2f, 3), (3.5f, 4), (5f, 5), (6.5f, 6), (8f, 8)],
             spots.CountBy(spot => MathF.Round(spot.Length(), 1)).Select(ring => (ring.Key, ring.Value)));

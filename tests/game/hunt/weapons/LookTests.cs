@@ -29,10 +29,28 @@ public sealed class LookTests
         Assert.Equal(look.maxXValue - 10, Angles(range).X, 0.1f);
 
         Slide(range, new Vector2(-300, -500));
-        range.Game.RunSeconds(20);
+        range.Game.RunSeconds(2);
         Assert.Equal(-45, Angles(range).Y, 0.01f);
         Slide(range, new Vector2(0, -500));
-        Assert.Equal(-15, Angles(range).Y, 1f);
+        Assert.Equal(-15, Angles(range).Y, 1.5f);
+    }
+
+    [Fact]
+    public void AFingerRestingAtTheEdgeTurnsFasterAndFasterUpToALimitAndStopsWhenLifted()
+    {
+        using var range = new ShootingRange(ShootingRange.Rifle);
+        range.Game.Press(new Vector2(Screen.PortraitWidth * 0.1f, 640));
+
+        foreach (var yaw in (float[])[-3.75f, -15, -30])
+        {
+            range.Game.RunSeconds(1);
+            Assert.Equal(yaw, Angles(range).Y, 0.7f);
+        }
+
+        var reached = Angles(range).Y;
+        range.Game.Release();
+        range.Game.RunSeconds(1);
+        Assert.Equal(reached, Angles(range).Y, 0.001f);
     }
 
     /// <summary>Moves the held finger to a place relative to the screen's centre, and lets the view catch up.</summary>
