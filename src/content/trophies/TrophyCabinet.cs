@@ -69,7 +69,8 @@ public static class TrophyCabinet
         for (var i = 0; i <= Steps; i++)
         {
             var degrees = 275 - (i * 21f);
-            var turn = Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 30, 0) * Matrix4x4.CreateRotationZ(-degrees * Maths.DegreesToRadians);
+            var turn = Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 30, 0)
+                * Matrix4x4.CreateRotationZ(-degrees * Maths.DegreesToRadians);
             var radius = 2.2f + (i * i * 0.14f) + (i == Steps ? 4 : 0);
             rings[i] = Array.ConvertAll(Solids.Ring(default, Vector3.UnitZ, new Vector2(radius), 10), point =>
                 Vector3.Transform(point, turn) + new Vector3(-6, 69, 0));
@@ -86,7 +87,8 @@ public static class TrophyCabinet
     private static void Cup(MeshBuilder mesh)
     {
         mesh.Plinth(Slate, 4);
-        mesh.Lathe(Silver, 12, (18, 15), (22, 13), (26, 4.5f), (34, 4), (37, 8), (40, 4.5f), (46, 11), (57, 20), (74, 23), (88, 23), (94, 27), (94, 24), (80, 18));
+        mesh.Lathe(Silver, 12, (18, 15), (22, 13), (26, 4.5f), (34, 4), (37, 8), (40, 4.5f), (46, 11),
+            (57, 20), (74, 23), (88, 23), (94, 27), (94, 24), (80, 18));
         mesh.Lathe(Sapphire, 12, (82, 23.4f), (87, 23.4f));
         mesh.BothSides(() => mesh.Limb(Silver, 2.8f, 2, new(22, 82, 0), new(33, 88, 0), new(39, 78, 0), new(33, 63, 0), new(18, 55, 0)));
         mesh.Star(Gold, new Vector3(0, 69, -22), 10);
@@ -165,7 +167,8 @@ public static class TrophyCabinet
             using var around = mesh.At(default, new Vector3(0, 360f * i / Points, 0));
             mesh.Ellipsoid(new Vector3(0, 47, -26), new Vector3(3.6f, 4.6f, 2.6f), i % 2 == 0 ? Sapphire : Color.Hex(0x3FCB7A), 4, 2);
             using var leaning = mesh.At(new Vector3(0, 52, -25.5f), new Vector3(-16, 0, 0));
-            mesh.Loft(Gold, Solids.Ring(default, Vector3.UnitY, new Vector2(15, 2.4f), 4), Solids.Ring(Vector3.UnitY * 23, Vector3.UnitY, Vector2.One, 4));
+            mesh.Loft(Gold,
+                Solids.Ring(default, Vector3.UnitY, new Vector2(15, 2.4f), 4), Solids.Ring(Vector3.UnitY * 23, Vector3.UnitY, Vector2.One, 4));
             mesh.Ellipsoid(Vector3.UnitY * 24, new Vector3(3.2f), Ivory);
         }
     }

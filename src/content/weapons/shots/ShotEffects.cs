@@ -19,8 +19,16 @@ public static class ShotEffects
         // The bullet ends on the hit zone, which may lie under the coat.
         var front = node.AddChild("Star", Vector3.UnitZ * -0.4f);
         front.Add(Glowing(new ParticleStyle { Shape = ParticleShape.Sparkle, Burst = 2, Life = (0.16f, 0.22f), Size = (0.8f, 1.2f), Colors = Fire }));
-        node.AddChild("Sparks").Add(Glowing(
-            new ParticleStyle { Shape = ParticleShape.Streak, Burst = 16, Life = (0.2f, 0.35f), Speed = (4, 7), Size = (0.3f, 0.6f), Drag = 4, Colors = Fire }));
+        node.AddChild("Sparks").Add(Glowing(new ParticleStyle
+        {
+            Shape = ParticleShape.Streak,
+            Burst = 16,
+            Life = (0.2f, 0.35f),
+            Speed = (4, 7),
+            Size = (0.3f, 0.6f),
+            Drag = 4,
+            Colors = Fire,
+        }));
         return node;
     }
 
@@ -106,6 +114,7 @@ public static class ShotEffects
             Gravity = Fall,
             Colors = (chips, chips.Shade(0.7f)),
         }));
-        node.Add(new ParticleEffect(Puffs(14, Dust) with { Spread = spread, Speed = (0.8f, 6), Size = (0.45f, 0.85f) }) { PlaysOnEnable = playsOnEnable });
+        var dust = Puffs(14, Dust) with { Spread = spread, Speed = (0.8f, 6), Size = (0.45f, 0.85f) };
+        node.Add(new ParticleEffect(dust) { PlaysOnEnable = playsOnEnable });
     }
 }

@@ -14,6 +14,18 @@ public sealed partial class BulletScript
     private const int OnAnimal = 1;
     private const int OnScenery = 2;
     private const float EffectSeconds = 1.5f;
+    private const float ExplosionForce = 3;
+    private const float ExplosionRadius = 0.2f;
+
+    private static readonly ParticleStyle Fragments = new()
+    {
+        Shape = ParticleShape.Shard,
+        Speed = (ExplosionForce, ExplosionForce),
+        Area = new Vector3(2 * ExplosionRadius),
+        Size = (ExplosionRadius / 2, ExplosionRadius),
+        Spread = 60,
+        Gravity = new Vector3(0, -9.8f, 0),
+    };
 
     private ParticleEffect? hitfx => field is { IsDestroyed: false }
         ? field
@@ -50,11 +62,22 @@ public sealed partial class BulletScript
         {
             // Not at the bullet: any but a sniper's first strikes while it is still in front of the player's eye.
             var position = targetpos + new Vector3(0, a == OnScenery ? 0.7f : 0, 0);
-            Runtime.Resources.Get<Template>(a == OnAnimal ? AnimalHitEffect : SceneryHitEffect).Create(position, Node.Rotation).Destroy(EffectSeconds);
+            var effect = Runtime.Resources.Get<Template>(a == OnAnimal ? AnimalHitEffect : SceneryHitEffect);
+            effect.Create(position, Node.Rotation).Destroy(EffectSeconds);
         }
 
         qh.Stop();
         qh.Node.SetParent(Node, keepWorldPose: true);
+    }
+
+    /// <summary>Replaces an object by that many fragments, thrown from its middle along the bullet's way.</summary>
+    public void Explode(Node go, int number)
+    {
+        var middle = go.Find<MeshView>() is { } view ? go.ToWorld(view.Mesh.Bounds.Center) : go.Position;
+        var fragments = new Node("Fragments") { LocalPosition = middle, LocalRotation = Node.Rotation };
+        fragments.Add(new ParticleEffect(Fragments with { Burst = number }) { PlaysOnEnable = true });
+        Runtime.Scenes.Add(fragments).Destroy(EffectSeconds);
+        go.Active = false;
     }
 
     public IEnumerable<Wait> WaitMx()

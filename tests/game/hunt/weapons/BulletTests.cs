@@ -1,3 +1,5 @@
+using Tarnvale.Content;
+using Tarnvale.Tests.Engine;
 using Tarnvale.Tools;
 
 namespace Tarnvale.Tests.Game.Hunt;
@@ -75,6 +77,19 @@ public sealed class BulletTests
     }
 
     [Fact]
+    public void ExplodingAnObjectLeavesItsFragmentsInItsPlace()
+    {
+        using var world = new TestWorld(GameContent.Build());
+        var crate = world.Spawn("crate", new Vector3(1, 2, 3));
+
+        world.Runtime.Resources.Get<Template>(BulletScript.TemplateName).Build().Get<BulletScript>().Explode(crate, 7);
+        world.RunFrames();
+
+        var fragments = world.Runtime.Scenes.Find<ParticleEffect>()!;
+        Assert.Equal((false, 7, crate.Position), (crate.Active, fragments.ParticleCount, fragments.Node.Position));
+    }
+
+    [Fact]
     public void APistolsHitShowsOnTheAnimalAndNotInThePlayersFace()
     {
         using var range = new ShootingRange(ShootingRange.Pistol);
@@ -83,7 +98,7 @@ public sealed class BulletTests
         range.Fire(Hunter.Body(stag));
         range.Game.RunSeconds(0.3f);
 
-        var effects = range.Game.Runtime.Scenes.FindAll<ParticleEffect>().Where(effect => effect.Name.StartsWith(BulletScript.AnimalHitEffect)).ToList();
+        var effects = range.Game.Runtime.Scenes.FindAll<ParticleEffect>().FindAll(effect => effect.Name.StartsWith(BulletScript.AnimalHitEffect));
         Assert.NotEmpty(effects);
         Assert.All(effects, effect => Assert.InRange(Vector3.Distance(effect.Node.Position, Hunter.Body(stag)), 0, 2));
     }
