@@ -64,13 +64,14 @@ public static class Illustrations
     public static Picture Blast { get; } = Stickers.Sticker("blast", p => p.Part(Star(50, 48, 44, points: 11, depth: 0.64f), Brick));
 
     /// <summary>The screen after an animal has reached the player.</summary>
-    public static Picture CrackedGlass { get; } = new Drawing("cracked-glass", 720, 1280, p =>
+    public static Picture CrackedGlass { get; } = new Drawing("cracked-glass", 1280, 1280, p =>
     {
-        var web = CrackWeb(new Vector2(400, 560), cracks: 13, rings: [26, 80, 170, 310, 520, 900]);
+        var web = CrackWeb(new Vector2(660, 600), cracks: 13, rings: [22, 66, 130, 220, 340, 480]);
         for (var i = 0; i < web.Length; i++)
         {
             var (crack, next) = (web[i], web[(i + 1) % web.Length]);
-            Crack(p, Line(crack), 3.5f);
+            Crack(p, Line(crack), 1.6f);
+            Crack(p, Line(crack[..^1]), 3.2f);
             for (var ring = 0; ring < 4; ring++)
             {
                 if ((i + (2 * ring)) % 5 > ring - 1)

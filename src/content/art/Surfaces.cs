@@ -42,7 +42,7 @@ public static class Surfaces
     public static Picture Well { get; } = Hollow("well", Sand, Sand.Shadowed(0.25f));
 
     /// <summary>A hollow in a dark surface, or a dark window for a picture.</summary>
-    public static Picture DarkWell { get; } = Hollow("dark-well", Pine, Night);
+    public static Picture DarkWell { get; } = Hollow("dark-well", Color.Lerp(Pine, Night, 0.4f), Night);
 
     /// <summary>Smoked glass, for text over the 3D view.</summary>
     public static Picture Glass { get; } = new Drawing("glass", 48, 48, border: 22, draw: p =>
@@ -117,8 +117,8 @@ public static class Surfaces
     {
         q.Mirrored(80, side =>
         {
-            side.Fill("M5 30 H54 V110 H5 L19 70Z", cloth.Shadowed(0.35f));
-            side.Fill("M32 90 H54 V110Z", cloth.Shadowed(0.9f));
+            side.Fill("M5 30 H50 V110 H5 L19 70Z", cloth.Shadowed(0.35f));
+            side.Fill("M32 90 H50 V110Z", cloth.Shadowed(0.9f));
         });
         q.Fill(Box(31, 5, 98, 88, 9), cloth.Shadowed(0.45f));
         q.Fill(Box(31, 5, 98, 82, 9), Ink.Down(cloth.Lit(0.25f), cloth, cloth.Shadowed(0.1f)));

@@ -7,16 +7,23 @@ internal static class LevelStrip
 {
     private const float Width = 576;
     private const float Height = 160;
+    private const float BandHeight = 108;
     private const float CellWidth = 200;
 
-    public static LoopingList AddTo(UiRect parent) => parent.AddRect("Levels").Sized(Width, Height).Add(new LoopingList
+    public static LoopingList AddTo(UiRect parent)
     {
-        Templates = [new Template(StagePanel.CellTemplate, Cell)],
-        Flow = Flow.Right,
-        CellLength = CellWidth,
-        Snaps = true,
-        LowestSnapIndex = 1,
-    });
+        parent.Surface(Glows.Streak, Screen.PortraitWidth, BandHeight).Tinted(Palette.Night.WithAlpha(0.75f));
+        parent.Surface(Glows.Streak, Screen.PortraitWidth, 3).At(0, BandHeight / 2).Tinted(Palette.Amber);
+        parent.Surface(Glows.Streak, Screen.PortraitWidth, 3).At(0, -BandHeight / 2).Tinted(Palette.Amber);
+        return parent.AddRect("Levels").Sized(Width, Height).Add(new LoopingList
+        {
+            Templates = [new Template(StagePanel.CellTemplate, Cell)],
+            Flow = Flow.Right,
+            CellLength = CellWidth,
+            Snaps = true,
+            LowestSnapIndex = 1,
+        });
+    }
 
     private static Node Cell()
     {

@@ -13,9 +13,10 @@ internal sealed class Overlays
         Effects = column.AddRect("Effects").Node;
         StarFlight = new Template("AddXXTween", () => FlyingStar(starGoal));
 
-        CaughtTint = column.AddRect("Caught").CoverScreen().Add(new Image { Color = Palette.Brick.Shadowed(0.5f).WithAlpha(0.32f) });
+        CaughtTint = column.AddRect("Caught").CoverScreen().Add(new Image { Color = Palette.Brick.Shadowed(0.5f).WithAlpha(0.2f) });
         Caught = CaughtTint.Node.Add(new UiGroup { Alpha = 0 });
-        Cracks = CaughtTint.Rect.Surface(Illustrations.CrackedGlass, Screen.PortraitWidth, Screen.Height);
+        CaughtTint.Rect.Surface(Glows.Vignette, 0, 0).Stretched().Tinted(Palette.Brick.Shadowed(0.7f));
+        Cracks = CaughtTint.Rect.Icon(Illustrations.CrackedGlass, Screen.Height);
         Cracks.Enabled = false;
         CaughtTint.Rect.Ribbon(Keys.Caught, Surfaces.RedRibbon).At(0, -330).Rect.Icon(Icons.Claws, 150).At(0, 126);
 

@@ -6,7 +6,7 @@ namespace Tarnvale.Content.Screens;
 /// <summary>The tab that the game opens on. The live map shows through it, between the stage's previews above and the gun below.</summary>
 internal sealed class StageTab
 {
-    private const float OfferSpacing = 136;
+    private const float OfferSpacing = 130;
 
     public StageTab(UiRect column)
     {
@@ -24,12 +24,14 @@ internal sealed class StageTab
             Awards.Icon(Icons.Award, 38).Hidden();
         }
 
-        Offers = head.AddRect("Offers").Place(0, -238, Screen.PortraitWidth, 0);
+        Offers = head.AddRect("Offers").Place(0, -222, Screen.PortraitWidth, 0);
         Trophies = Offer(Keys.Trophies, Icons.Trophy, Anchor.Left, 0);
-        FirstPurchase = Offer(Keys.PackOffer, Icons.FirstPurchase, Anchor.Left, 1);
-        AirDrop = Offer(Keys.GunOffer, Icons.AirDrop, Anchor.Left, 2);
         Wheel = Offer(Keys.WheelOffer, Icons.Wheel, Anchor.Right, 0);
         IdleEarnings = Offer(Keys.IdleOffer, Icons.IdleEarnings, Anchor.Right, 1);
+
+        // These two go away once taken, so each is the last on its side and leaves no gap.
+        AirDrop = Offer(Keys.GunOffer, Icons.AirDrop, Anchor.Left, 1);
+        FirstPurchase = Offer(Keys.PackOffer, Icons.FirstPurchase, Anchor.Right, 2);
         AirDropGoal = Offers.AddRect("AirDropGoal").At(200, 0).Node;
 
         holder.Add(LowerPart(Page.AddRect("Screen").CoverScreen(), FirstPurchase.Node));
@@ -79,10 +81,14 @@ internal sealed class StageTab
         var shade = screen.Surface(Glows.FadeUp, 0, 0).Tinted(Palette.Night.WithAlpha(0.85f));
         var foot = shade.Rect.AlongBottom(620).AddRect("Foot").Place(Anchor.Bottom, 0, TabPage.TabBarHeight, Screen.PortraitWidth, 0);
 
+        foot.Surface(Glows.Spot, 660, 280).At(0, 432).Tinted(Palette.Cream.WithAlpha(0.72f));
         foot.Surface(Illustrations.Turntable, 380, 104).At(0, 362);
         foot.Surface(Glows.Spot, 300, 44).At(0, 378).Tinted(Color.Black.WithAlpha(0.5f));
-        var guns = Showcase.Of("StageGun", new Vector2(500, 210), Armoury.All.Select(gun => gun.Exhibit()));
-        guns.ShowIn(foot).At(0, 458);
+        var guns = Showcase.Of("StageGun", new Vector2(520, 190), Armoury.All.Select(gun => gun.Exhibit()));
+        guns.ShowIn(foot).At(0, 442);
+
+        var play = foot.MainButton(Keys.Play, 400, 116).At(0, 88).With(new Idling { Pulse = 0.018f });
+        play.Label.FontSize = 64;
 
         return new StagePanel
         {
@@ -92,8 +98,8 @@ internal sealed class StageTab
             btn_Left = foot.RoundButton(Icons.ArrowLeft, 72).At(-244, 370),
             btn_Right = foot.RoundButton(Icons.ArrowRight, 72).At(244, 370),
             text_WeaponCount = foot.Text("", TextStyle.Caption.Sized(24), 240).At(0, 336),
-            listView2 = LevelStrip.AddTo(foot).At(0, 232),
-            btn_Play = foot.MainButton(Keys.Play, 400, 116).At(0, 92).With(new Idling { Pulse = 0.018f }),
+            listView2 = LevelStrip.AddTo(foot.AddRect("Road").At(0, 230)),
+            btn_Play = play,
         };
     }
 

@@ -4,7 +4,7 @@ namespace Tarnvale.Content.Screens;
 internal sealed class AimPlate
 {
     /// <summary>Keeps the lower line off the red dot.</summary>
-    private const float Lift = 50;
+    private const float Lift = 16;
 
     public AimPlate(UiRect column)
     {

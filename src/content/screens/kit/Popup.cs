@@ -30,14 +30,15 @@ public sealed class Popup : PanelFrame
     {
         var window = Body.Surface(Surfaces.DarkWell, InnerWidth, height).Rect;
         var inside = window.AddRect("Light").Stretch(4).Add(new Clipper()).Rect;
-        inside.Sunburst(InnerWidth * 1.05f, (rays ?? Palette.Gold).WithAlpha(0.5f));
+        inside.Sunburst(InnerWidth * 1.05f, (rays ?? Palette.Gold).WithAlpha(0.55f));
+        inside.Icon(Glows.Spot, InnerWidth * 0.8f).Tinted((rays ?? Palette.Gold).Lit(0.4f).WithAlpha(0.7f));
         return window;
     }
 
     /// <summary>An icon in a <see cref="Window"/>.</summary>
     public Image Picture(Picture icon, Color? rays = null) => Window(rays: rays).Icon(icon, 220).With(new Idling { Rock = 3, Period = 3 });
 
-    public Label Message(Words words, int lines = 2) => Body.Text(words, TextStyle.Body, InnerWidth, (lines * 38) + 8);
+    public Label Message(Words words, int lines = 2) => Body.Text(words, TextStyle.Body, InnerWidth - 64, (lines * 38) + 8);
 
     /// <summary>The cross on the sheet's corner.</summary>
     public Button CloseButton() => header.CloseButton().At(Anchor.Right, 12, 26);

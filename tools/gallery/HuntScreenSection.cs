@@ -1,0 +1,106 @@
+namespace Tarnvale.Tools;
+
+/// <summary>The stage tab and the screens of a hunt, each reached by playing the real game.</summary>
+public sealed class HuntScreenSection : IGallerySection
+{
+    private const int FreeCanLevel = 3;
+    private const int RookieLevel = 13;
+
+    private static readonly (string Name, int Level, Action<TestGame> Reach)[] Screens =
+    [
+        ("home", 1, _ => { }),
+        ("home-later", 24, ShowRatings),
+        ("toast", 1, ShowToast),
+        ("consent", 1, _ => UIManager.Instance.PushPanel(UIPanelType.MaxAskPanel)),
+        ("briefing", 12, Brief),
+        ("ready", 1, Begin),
+        ("bait", FreeCanLevel, Begin),
+        ("battle", FreeCanLevel, KillOne),
+        ("aim", FreeCanLevel, Aim),
+        ("danger", 32, Warn),
+        ("caught", 32, Catch),
+        ("free-revive", 1, RunOut),
+        ("revive", 6, RunOut),
+        ("rookie", RookieLevel, RunOut),
+        ("success", FreeCanLevel, Win),
+    ];
+
+    public string Folder => "screens";
+
+    public void Fill(GalleryFolder folder)
+    {
+        foreach (var (name, level, reach) in Screens)
+        {
+            folder.GameScreen(name, () =>
+            {
+                var game = TestGame.Launch(level);
+                game.ReachHome();
+                reach(game);
+                game.RunSeconds(0.3f);
+                return game;
+            });
+        }
+    }
+
+    private static void ShowRatings(TestGame game)
+    {
+        SaveData2.Instance.SetLevelStarCount(game.Hunt.nowLevel - 1, 2);
+        game.Home.Stage.MoveToLevel(game.Hunt.nowLevel);
+        game.Home.AddMoney(1234500, count: 8);
+    }
+
+    private static void ShowToast(TestGame game) => EventCenter.Broadcast(EventTypeEnum.ShowTips, DataManager.Instance.GetLocalText("1044")!);
+
+    private static void Brief(TestGame game) => game.Click(game.Home.Stage.btn_Play);
+
+    private static void Begin(TestGame game)
+    {
+        Brief(game);
+        game.Click(game.Panel<TaskPanel>().Btn_continue);
+    }
+
+    private static void Settle(TestGame game)
+    {
+        game.StartHunt();
+        game.RunSeconds(3);
+    }
+
+    private static void Aim(TestGame game)
+    {
+        Settle(game);
+        new Hunter(game).Aim(game.Animals.First(animal => animal.Dname == game.Hunt.enemydatas!.name), head: true);
+    }
+
+    private static void KillOne(TestGame game)
+    {
+        Aim(game);
+        game.Release();
+        game.TryRunUntil(() => game.Hunt.enemydiecount > 0, seconds: 5);
+        game.RunSeconds(0.4f);
+    }
+
+    private static void Warn(TestGame game)
+    {
+        Settle(game);
+        game.Panel<BattlePanel>().waring.Node.Active = true;
+    }
+
+    private static void Catch(TestGame game)
+    {
+        Settle(game);
+        game.Home.GameFailedExit();
+    }
+
+    private static void RunOut(TestGame game)
+    {
+        game.StartHunt();
+        game.MissUntilEmpty();
+    }
+
+    private static void Win(TestGame game)
+    {
+        game.StartHunt();
+        new Hunter(game).Hunt();
+        game.RunUntil(() => game.Front is SuccessPanel { btn_Get.IsLive: true });
+    }
+}
