@@ -1,0 +1,60 @@
+using Tarnvale.Game.Core;
+using Tarnvale.Game.Hunt;
+using Tarnvale.Tools;
+
+namespace Tarnvale.Tests.Content;
+
+public sealed class ScreenTests
+{
+    private const int WideScreen = 2276;
+
+    // Anything else that took a press would keep the gun from being raised there.
+    [Theory]
+    [InlineData(Screen.PortraitWidth)]
+    [InlineData(WideScreen)]
+    public void InAHuntOnlyTheBackAndCanButtonsTakeTouches(int screenWidth)
+    {
+        using var game = TestGame.Launch(level: 3);
+        game.Host.ScreenWidth = screenWidth;
+        game.StartHunt();
+        var battle = game.Panel<BattlePanel>();
+        battle.waring.Node.Active = true;
+        battle.ShowKillBanner(100);
+        game.RunSeconds(0.5f);
+
+        var touched = Grid(screenWidth).Select(point => game.Runtime.Ui.WidgetAt(point)?.Node).OfType<Node>().ToHashSet();
+
+        Assert.Equal([battle.btn_Back.Node, battle.can_fish_obj, battle.can_vegetables_obj, battle.can_mutton_obj], touched);
+    }
+
+    [Fact]
+    public void APopUpShieldsTheWholeOfAWideWindow()
+    {
+        using var game = TestGame.Launch();
+        game.ReachHome();
+        UIManager.Instance.PushPanel(UIPanelType.MaxAskPanel);
+        game.Host.ScreenWidth = WideScreen;
+        game.RunSeconds(0.5f);
+
+        Assert.All(Grid(WideScreen), point => Assert.Same(game.Front, game.Runtime.Ui.WidgetAt(point)?.Node.FindAbove<UIBase>()));
+    }
+
+    [Fact]
+    public void EveryHuntBeginsBySayingHowToPlay()
+    {
+        const string Line = "Hold to aim · drag to turn · release to fire";
+        using var game = TestGame.Launch();
+        for (var hunt = 0; hunt < 2; hunt++)
+        {
+            game.StartHunt();
+            Assert.True(game.Shows(Line));
+            game.RunSeconds(4);
+            Assert.False(game.Shows(Line));
+            game.Click(game.Panel<BattlePanel>().btn_Back);
+            game.RunSeconds(2);
+        }
+    }
+
+    private static IEnumerable<Vector2> Grid(int width) =>
+        from x in Enumerable.Range(0, width / 24) from y in Enumerable.Range(0, Screen.Height / 24) select new Vector2(x, y) * 24;
+}
