@@ -11,12 +11,13 @@ public sealed class HuntScreenSection : IGallerySection
         ("home", 1, _ => { }),
         ("home-later", 24, ShowRatings),
         ("toast", 1, ShowToast),
-        ("consent", 1, _ => UIManager.Instance.PushPanel(UIPanelType.MaxAskPanel)),
+        ("consent", 1, AskConsent),
         ("briefing", 12, Brief),
         ("ready", 1, Begin),
         ("bait", FreeCanLevel, Begin),
         ("battle", FreeCanLevel, KillOne),
-        ("aim", FreeCanLevel, Aim),
+        ("aim", 2, Aim),
+        ("hit", 2, Hit),
         ("danger", 32, Warn),
         ("caught", 32, Catch),
         ("free-revive", 1, RunOut),
@@ -36,7 +37,6 @@ public sealed class HuntScreenSection : IGallerySection
                 var game = TestGame.Launch(level);
                 game.ReachHome();
                 reach(game);
-                game.RunSeconds(0.3f);
                 return game;
             });
         }
@@ -47,9 +47,20 @@ public sealed class HuntScreenSection : IGallerySection
         SaveData2.Instance.SetLevelStarCount(game.Hunt.nowLevel - 1, 2);
         game.Home.Stage.MoveToLevel(game.Hunt.nowLevel);
         game.Home.AddMoney(1234500, count: 8);
+        game.RunSeconds(0.3f);
     }
 
-    private static void ShowToast(TestGame game) => EventCenter.Broadcast(EventTypeEnum.ShowTips, DataManager.Instance.GetLocalText("1044")!);
+    private static void ShowToast(TestGame game)
+    {
+        EventCenter.Broadcast(EventTypeEnum.ShowTips, DataManager.Instance.GetLocalText("1044")!);
+        game.RunSeconds(0.5f);
+    }
+
+    private static void AskConsent(TestGame game)
+    {
+        UIManager.Instance.PushPanel(UIPanelType.MaxAskPanel);
+        game.RunSeconds(0.5f);
+    }
 
     private static void Brief(TestGame game) => game.Click(game.Home.Stage.btn_Play);
 
@@ -57,6 +68,7 @@ public sealed class HuntScreenSection : IGallerySection
     {
         Brief(game);
         game.Click(game.Panel<TaskPanel>().Btn_continue);
+        game.RunSeconds(0.4f);
     }
 
     private static void Settle(TestGame game)
@@ -71,12 +83,19 @@ public sealed class HuntScreenSection : IGallerySection
         new Hunter(game).Aim(game.Animals.First(animal => animal.Dname == game.Hunt.enemydatas!.name), head: true);
     }
 
-    private static void KillOne(TestGame game)
+    private static void Hit(TestGame game)
     {
         Aim(game);
         game.Release();
-        game.TryRunUntil(() => game.Hunt.enemydiecount > 0, seconds: 5);
-        game.RunSeconds(0.4f);
+        game.RunUntil(() => game.Panel<FloatingNumbers>().Node.Children.Count > 0);
+        game.RunSeconds(0.25f);
+    }
+
+    private static void KillOne(TestGame game)
+    {
+        Hit(game);
+        game.RunUntil(() => game.Hunt.nowStar > 0);
+        game.RunSeconds(0.25f);
     }
 
     private static void Warn(TestGame game)
@@ -102,5 +121,6 @@ public sealed class HuntScreenSection : IGallerySection
         game.StartHunt();
         new Hunter(game).Hunt();
         game.RunUntil(() => game.Front is SuccessPanel { btn_Get.IsLive: true });
+        game.RunSeconds(0.4f);
     }
 }

@@ -5,11 +5,6 @@ namespace Tarnvale.Content.Animals;
 /// <summary>The animals as the spawner places them: each model with its behaviour and its health bar.</summary>
 internal static class AnimalTemplates
 {
-    /// <summary>In world units at a distance of 20; the bar scales itself to look the same from anywhere.</summary>
-    private static readonly Vector2 BarSize = new(0.8f, 0.075f);
-
-    private const float BarRim = 0.018f;
-
     public static void AddTo(Catalogue catalogue)
     {
         foreach (var name in AnimalModels.WalkerNames)
@@ -25,7 +20,7 @@ internal static class AnimalTemplates
 
     private static Node Walker(WalkerModel model) => model.Root.Add(new GroundAniBase
     {
-        bloodUI = HealthBar(model.Root, model.BarPosition),
+        bloodUI = HealthBar.AddTo(model.Root, model.BarPosition),
         animator = model.Animator,
         agent = model.Agent,
         wanderSpeed = model.WalkSpeed,
@@ -43,7 +38,7 @@ internal static class AnimalTemplates
 
     private static Node Bird(BirdModel model) => model.Root.Add(new BirdBase
     {
-        bloodUI = HealthBar(model.Root, model.BarPosition),
+        bloodUI = HealthBar.AddTo(model.Root, model.BarPosition),
         animator = model.Animator,
         wanderSpeed = model.FlySpeed,
         fleeSpeed = model.FleeSpeed,
@@ -53,16 +48,4 @@ internal static class AnimalTemplates
         hitedSound = model.Sounds.Hit,
         deathSound = model.Sounds.Death,
     }).Node;
-
-    private static MyBloodUI HealthBar(Node animal, Vector3 position)
-    {
-        var bar = animal.AddChild("HealthPivot", position).AddChild(new Node("HealthBar") { Active = false });
-        bar.Add(new WorldCanvas());
-        Strip("Rim", Palette.Night, BarRim);
-        var trail = Strip("Trail", Palette.Cream, 0);
-        return bar.Add(new MyBloodUI { HealthBar1 = trail, HealthBar = Strip("Health", Palette.Brick, 0) });
-
-        Image Strip(string name, Color color, float rim) =>
-            bar.AddRect(name).Place(0, 0, BarSize.X + (2 * rim), BarSize.Y + (2 * rim)).Add(new Image { Color = color });
-    }
 }

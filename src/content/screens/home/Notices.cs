@@ -10,8 +10,8 @@ internal static class Notices
 
     public static Node Toast()
     {
-        var toast = Widgets.Root("Toast", 640, 104).Anchored(Anchor.Top).Add(new Image { Texture = Surfaces.Card }).With(new DrawOrder { Order = ToastOrder });
-        return toast.With(new TipsPanel { tipsText = toast.Rect.Text("", TextStyle.Body, 0).Stretched(28, 8, 28, 8 + Surfaces.Lip) }).Node;
+        var toast = Widgets.Root("Toast", 620, 92).Anchored(Anchor.Top).Add(new Image { Texture = Surfaces.RedButton }).With(new DrawOrder { Order = ToastOrder });
+        return toast.With(new TipsPanel { tipsText = toast.Rect.Text("", TextStyle.Caption, 0).Stretched(28, 8, 28, 8 + Surfaces.Lip) }).Node;
     }
 
     /// <summary>Both answers look alike, so that neither is pressed on the player.</summary>
