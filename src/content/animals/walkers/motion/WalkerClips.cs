@@ -104,8 +104,8 @@ internal sealed class WalkerClips(Anatomy anatomy)
         };
     });
 
-    /// <summary>The legs give way, and the animal keels over onto its left side.</summary>
-    public MotionClip Fall() => new("fall", 1.3f, (phase, bones) =>
+    /// <summary>The legs give way, and the animal keels over onto its left side, soon enough for the bullet's camera to see it go.</summary>
+    public MotionClip Fall() => new("fall", 0.72f, (phase, bones) =>
     {
         var (buckle, limp) = (Maths.SmoothStep(0.05f, 0.4f, phase), Maths.SmoothStep(0.5f, 0.85f, phase));
         var sag = Kind.Torso.Brisket * 0.3f * buckle * (1 - (0.7f * limp));
@@ -118,7 +118,7 @@ internal sealed class WalkerClips(Anatomy anatomy)
             EarsBack = 30 * buckle,
             Feet = leg => new Step(limp * (leg % 2 == 0 ? 0.16f : -0.1f), 0, limp * (leg % 2 == 0 ? 0.6f : 0.2f)),
         }.Apply(anatomy, bones);
-        KeelOver(MathF.Pow(Maths.InverseLerp(0.2f, 0.62f, phase), 2) - (0.06f * Pulse(phase, 0.62f, 0.7f, 0.82f)), bones);
+        KeelOver(MathF.Pow(Maths.InverseLerp(0.04f, 0.62f, phase), 2) - (0.06f * Pulse(phase, 0.62f, 0.7f, 0.82f)), bones);
     });
 
     private void KeelOver(float share, Span<BonePose> bones)
