@@ -5,6 +5,7 @@ var root = new RootCommand("Tools for working on Tarnvale.")
 {
     GalleryCommand.Create(),
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
     ServeCommand.Create(),
     PackConfigCommand.Create(),
 };

@@ -21,7 +21,7 @@ public static class CampaignCommand
     private static int Run(int levels, long seed, bool shown)
     {
         using var window = shown ? new GameWindow((540, 960), capped: true) : null;
-        using var game = TestGame.Launch(seed: seed);
+        var game = TestGame.Launch(seed: seed);
         if (window is not null)
         {
             var pacer = new FramePacer();
@@ -43,6 +43,7 @@ public static class CampaignCommand
             Console.Error.WriteLine(stuck.Message);
         }
 
+        game.Close();
         var errors = game.Faults.ToList();
         errors.ForEach(error => Console.Error.WriteLine(error.Text));
         Console.WriteLine($"campaign levels={levels} won={campaign.Won} first_try={campaign.FirstTry} errors={errors.Count}");

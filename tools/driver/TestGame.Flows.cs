@@ -3,6 +3,8 @@ namespace Tarnvale.Tools;
 // The usual ways through the screens.
 public sealed partial class TestGame
 {
+    public const string CloseButtonName = "Close";
+
     public int BulletsLeft => Hunt.BulletNumber;
 
     public int Magazine => Hunt.nowWeapon!.mData.bulletCount;
@@ -24,14 +26,16 @@ public sealed partial class TestGame
         RunSeconds(SettleSeconds);
     }
 
-    /// <summary>Closes a pop-up as a player who wants nothing of it would.</summary>
-    public void Decline(UIBase panel)
+    /// <summary>The button by which a player who wants nothing of a pop-up would leave it.</summary>
+    public static Button? WayOutOf(UIBase panel)
     {
         var buttons = panel.Node.FindAllBelow<Button>();
-        var declining = panel.GetType().GetProperty(nameof(FailPanel.btn_No))?.GetValue(panel) as Button;
-        var wayOut = declining is { IsLive: true } ? declining : buttons.Find(button => button.Name == "Close");
-        Click(wayOut ?? buttons.LastOrDefault() ?? throw new InvalidOperationException($"{panel.Name} has no way out."));
+        return panel.GetType().GetProperty(nameof(FailPanel.btn_No))?.GetValue(panel) is Button { IsLive: true } declining
+            ? declining
+            : buttons.Find(button => button.Name == CloseButtonName) ?? buttons.LastOrDefault();
     }
+
+    public void Decline(UIBase panel) => Click(WayOutOf(panel) ?? throw new InvalidOperationException($"{panel.Name} has no way out."));
 
     /// <summary>Sits through ads and declines pop-ups until nothing stands between the player and Play.</summary>
     public void ReachHome()

@@ -119,10 +119,16 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Quits and removes the data directory, for a caller that judges <see cref="Faults"/> itself.</summary>
+    public void Close()
     {
         Runtime.Quit();
         folder.Delete(recursive: true);
+    }
+
+    public void Dispose()
+    {
+        Close();
         if (Faults.FirstOrDefault(fault => fault.Level == LogLevel.Exception).Text is { } logged)
         {
             throw new InvalidOperationException($"The game logged an exception: {logged}");
