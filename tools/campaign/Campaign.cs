@@ -8,6 +8,7 @@ public sealed class Campaign(TestGame game, long seed)
 
     private readonly Hunter hunter = new(game, Tremor, seed);
 
+    /// <summary>The levels that the game itself counts as completed.</summary>
     public int Won { get; private set; }
 
     /// <summary>Levels won with the first magazine.</summary>
@@ -20,14 +21,14 @@ public sealed class Campaign(TestGame game, long seed)
         {
             game.ReachHome();
             BuyBetterGun();
-            var tries = 1;
+            var (level, tries) = (game.Hunt.nowLevel, 1);
             while (!TryLevel() && ++tries <= MostTries)
             {
             }
 
-            report?.Invoke($"level {Won + 1}: {(tries > MostTries ? "not won" : $"try {tries}")}, {game.Hunt.enemycount} x {game.Hunt.enemydatas!.englishName}, "
+            report?.Invoke($"level {level}: {(tries > MostTries ? "not won" : $"try {tries}")}, {game.Hunt.enemycount} x {game.Hunt.enemydatas!.englishName}, "
                 + $"gun {game.Save.nowSelectWeapon}, {game.BulletsLeft} bullets left, money {game.Save.Money}");
-            if (tries > MostTries)
+            if (game.Save.CompleteLevel != Won + 1)
             {
                 return;
             }

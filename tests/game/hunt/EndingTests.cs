@@ -51,7 +51,7 @@ public sealed class EndingTests
         }
 
         Assert.Equal([1, 1, 2, 2], shown);
-        Assert.Equal("RankPanel(Clone)", game.Front?.Name);
+        Assert.IsType<RankPanel>(game.Front);
     }
 
     [Theory]

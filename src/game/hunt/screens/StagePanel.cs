@@ -58,6 +58,7 @@ public sealed partial class StagePanel : UIBase
     /// <summary>Centres the strip on a level at once, which makes it the current one.</summary>
     public void MoveToLevel(int level)
     {
+        LimitStrip();
         listView2.MoveTo(level, CentringOffset);
         listView2.FinishSnap();
     }
@@ -126,8 +127,7 @@ public sealed partial class StagePanel : UIBase
 
     protected override void OnFrame()
     {
-        // A flung strip would otherwise pick its resting place beyond the limit, and load that level, before springing back.
-        listView2.HighestSnapIndex = unLockLevel ? int.MaxValue : SaveData.Instance.CompleteLevel + 1;
+        LimitStrip();
         if (AudioText)
         {
             AudioManager.Instance.ChangeBgmVolume(AudioValue);
@@ -156,6 +156,9 @@ public sealed partial class StagePanel : UIBase
         cell.Node.Get<LevelItem>().SetItemData(index > 0 ? MyData.GetSceneDataByID(index) : null);
         return cell;
     }
+
+    // As a limit and not a correction: a flung strip would otherwise come to rest beyond it, and load that level, first.
+    private void LimitStrip() => listView2.HighestSnapIndex = unLockLevel ? int.MaxValue : SaveData.Instance.CompleteLevel + 1;
 
     private void AddWeapon(object? sender, PListEventArgs<int> item)
     {
