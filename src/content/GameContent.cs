@@ -16,6 +16,7 @@ public static class GameContent
         var catalogue = new Catalogue();
         catalogue.AddTextFiles(ResourceFolder);
         SoundPlayers.AddTo(catalogue);
+        SoundContent.AddTo(catalogue);
         CrossPromoScreens.AddTo(catalogue);
         ScreenContent.AddTo(catalogue);
         WeaponContent.AddTo(catalogue);

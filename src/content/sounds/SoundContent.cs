@@ -1,0 +1,43 @@
+namespace Tarnvale.Content.Sounds;
+
+/// <summary>Every clip of the game, under its path.</summary>
+public static class SoundContent
+{
+    /// <summary>A clip never changes, so all games in a process share it and it is rendered once.</summary>
+    private static readonly Lazy<(string Path, SoundClip Clip)[]> Shared =
+        new(() => [.. Recipes().Select(row => (row.Path, row.Recipe.ToClip(row.Path)))]);
+
+    public static IReadOnlyList<(string Path, SoundClip Clip)> Clips => Shared.Value;
+
+    public static void AddTo(Catalogue catalogue)
+    {
+        foreach (var (path, clip) in Clips)
+        {
+            catalogue.Add(path, () => clip);
+        }
+    }
+
+    private static IEnumerable<(string Path, Recipe Recipe)> Recipes() =>
+    [
+        .. Under(GameDefines.AUDIO_DIRECTORY,
+        [
+            .. SignalRecipes.All(),
+            .. GunRecipes.All(),
+            .. ImpactRecipes.All(),
+            (AudioType.BGM主, Tunes.Home.Looped(Loudness.HomeMusic, reverb: 0.3f)),
+            (AudioType.主界面BGM, Tunes.Lodge.Looped(Loudness.HomeMusic, reverb: 0.35f)),
+            (AudioType.草原, Tunes.Grassland.Looped(Loudness.HuntMusic, reverb: 0.5f)),
+            (AudioType.沙漠环境, Tunes.Desert.Looped(Loudness.HuntMusic, reverb: 0.6f)),
+            (AudioType.冬天环境, Tunes.Winter.Looped(Loudness.HuntMusic, reverb: 0.8f)),
+            (AudioType.森林环境, Tunes.Forest.Looped(Loudness.HuntMusic, reverb: 0.6f)),
+        ]),
+        .. Under("Sounds/Maps/", MapRecipes.All()),
+        .. Under("Sounds/Bullets/", ImpactRecipes.Bullets()),
+        .. Under("Sounds/Animals/", AnimalRecipes.All()),
+        .. Under("Sounds/Weapons/", [("Pistol01", GunRecipes.Pistol.Shot), ("SMG01", GunRecipes.SubmachineGun.Shot)]),
+        .. Under("Sounds/Siren/", SignalRecipes.Siren()),
+    ];
+
+    private static IEnumerable<(string, Recipe)> Under<TName>(string folder, IEnumerable<(TName Name, Recipe Recipe)> rows) =>
+        rows.Select(row => (folder + row.Name, row.Recipe));
+}

@@ -1,0 +1,51 @@
+namespace Tarnvale.Content.Sounds;
+
+/// <summary>The sound of a space: damped echoes side by side, then smeared until no single one stands out.</summary>
+internal static class Reverberation
+{
+    private const float Damping = 0.35f;
+    private const float Smear = 0.6f;
+
+    // In samples. They are primes, so that the echoes never fall in step.
+    private static readonly int[] EchoDelays = [1327, 1559, 1801, 2063, 2371, 2713];
+    private static readonly int[] SmearDelays = [613, 269, 97];
+
+    public static float[] Of(float[] dry, float ringSeconds)
+    {
+        var wet = new float[dry.Length];
+        foreach (var delay in EchoDelays)
+        {
+            AddEchoes(dry, wet, delay, MathF.Exp(-Waves.DyingAway * delay / Waves.Count(ringSeconds)));
+        }
+
+        foreach (var delay in SmearDelays)
+        {
+            SmearOver(wet, delay);
+        }
+
+        return wet.Scaled(1f / EchoDelays.Length);
+    }
+
+    private static void AddEchoes(float[] dry, float[] wet, int delay, float kept)
+    {
+        var ring = new float[delay];
+        var dulled = 0f;
+        for (int i = 0, place = 0; i < dry.Length; i++, place = place + 1 == delay ? 0 : place + 1)
+        {
+            dulled = (ring[place] * (1 - Damping)) + (dulled * Damping);
+            ring[place] = dry[i] + (dulled * kept) + Filtering.Whisper;
+            wet[i] += dulled;
+        }
+    }
+
+    private static void SmearOver(float[] sound, int delay)
+    {
+        var ring = new float[delay];
+        for (int i = 0, place = 0; i < sound.Length; i++, place = place + 1 == delay ? 0 : place + 1)
+        {
+            var entering = sound[i] + (Smear * ring[place]);
+            sound[i] = ring[place] - (Smear * entering);
+            ring[place] = entering;
+        }
+    }
+}

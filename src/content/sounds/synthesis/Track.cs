@@ -1,0 +1,90 @@
+using NWaves.Utils;
+
+namespace Tarnvale.Content.Sounds;
+
+/// <summary>A clip in the making. Instruments lay their sounds on it, and mastering turns it into the clip's samples.</summary>
+internal sealed class Track(float seconds, bool loops, int seed)
+{
+    /// <summary>What rings on for this long after a loop's end is laid over its start, so the join is like any other moment.</summary>
+    public const float Overhang = 3;
+
+    private const float HighestPeak = 0.92f;
+    private const float LowestHertz = 30;
+    private const float FadedShare = 0.15f;
+
+    private readonly float[] samples = new float[Waves.Count(loops ? seconds + Overhang : seconds)];
+    private readonly Random random = new(seed);
+
+    public float Seconds => seconds;
+
+    public float Between(float least, float most) => Maths.Lerp(least, most, random.NextSingle());
+
+    /// <summary>A contour of random points.</summary>
+    public float[] Wander(int points, float least, float most) => [.. Enumerable.Range(0, points).Select(_ => Between(least, most))];
+
+    public float[] Noise(float length) => Waves.Noise(length, random.Next());
+
+    /// <summary>Lays a sound on the track, scaled so that its peak is <paramref name="gain"/>.</summary>
+    public Track Add(float at, float gain, float[] sound)
+    {
+        sound.MixInto(samples.AsSpan(Math.Min(Waves.Count(at), samples.Length)), gain / sound.Peak());
+        return this;
+    }
+
+    /// <summary>Plays something a number of times, at random moments within a stretch, but never bunched up.</summary>
+    public Track Scatter(int count, float from, float to, Action<float> playAt)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            playAt(Maths.Lerp(from, to, (i + Between(0, 0.8f)) / count));
+        }
+
+        return this;
+    }
+
+    /// <summary>Squashes the peaks of all that is there so far, as an overloaded microphone does.</summary>
+    public Track Overdrive(float amount)
+    {
+        samples.Saturated(amount);
+        return this;
+    }
+
+    /// <summary>Adds dull copies of all that is there so far, each fainter than the one before: hills answering.</summary>
+    public Track Echo(float gain, float hertz, params float[] delays)
+    {
+        var echo = samples.ToArray().LowPass(hertz).Enveloped(0.01f, 0.01f);
+        var peak = samples.Peak();
+        for (var i = 0; i < delays.Length; i++)
+        {
+            Add(delays[i], peak * gain / (1 << i), echo);
+        }
+
+        return this;
+    }
+
+    /// <summary>Puts all that is there so far in a space that rings for that long.</summary>
+    public Track Reverb(float wet, float ringSeconds)
+    {
+        Reverberation.Of(samples, ringSeconds).MixInto(samples, wet);
+        return this;
+    }
+
+    public float[] Master(float decibels)
+    {
+        samples.HighPass(LowestHertz);
+        var clip = loops ? Folded() : samples.Enveloped(0.0005f, seconds * FadedShare);
+        return clip.Scaled(MathF.Min((float)Scale.FromDecibel(decibels) / Loudness.Of(clip), HighestPeak / clip.Peak()));
+    }
+
+    private float[] Folded()
+    {
+        var loop = new float[Waves.Count(seconds)];
+        samples.Enveloped(0, Overhang * FadedShare);
+        for (var start = 0; start < samples.Length; start += loop.Length)
+        {
+            samples.AsSpan(start).MixInto(loop, 1);
+        }
+
+        return loop;
+    }
+}

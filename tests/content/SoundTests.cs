@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Tarnvale.Content;
+using Tarnvale.Content.Animals;
+using Tarnvale.Content.Sounds;
+
+namespace Tarnvale.Tests.Content;
+
+public sealed class SoundTests
+{
+    private const int Rate = SoundClip.SampleRate;
+
+    private static readonly string[] Music =
+        [.. new[] { AudioType.BGM主, AudioType.主界面BGM, AudioType.草原, AudioType.沙漠环境, AudioType.冬天环境, AudioType.森林环境 }.Select(PathOf)];
+
+    [Fact]
+    public void TheCatalogueHasEveryClipThatTheGameAsksForAndNoOther()
+    {
+        string[] paths =
+        [
+            .. Enum.GetValues<AudioType>().Select(PathOf),
+            .. Paths("Animals", AnimalModels.Names, "call", "hit", "death"),
+            .. Paths("Animals", AnimalModels.WalkerNames, "attack", "step"),
+            .. Paths("Maps", ["1", "2", "3", "4", "5"], "loop", "single"),
+            .. new[] { "normalshot", "groundshot", "bulletfly", "bullethit" }.Select(name => "Sounds/Bullets/" + name),
+            "Sounds/Weapons/Pistol01", "Sounds/Weapons/SMG01", "Sounds/Siren/warning", "Sounds/Siren/beep",
+        ];
+        var catalogue = GameContent.Build();
+        Assert.All(paths, path => Assert.NotNull(catalogue.Find<SoundClip>(path)));
+        Assert.Equal(paths.Length, SoundContent.Clips.Count);
+
+        static IEnumerable<string> Paths(string folder, IEnumerable<string> owners, params string[] names) =>
+            owners.SelectMany(owner => names.Select(name => $"Sounds/{folder}/{owner}/{name}"));
+    }
+
+    [Fact]
+    public void EveryClipIsAudibleUnclippedCentredAndAsLongAsItSays() => Assert.All(SoundContent.Clips, row =>
+    {
+        var samples = row.Clip.Samples;
+        Assert.Equal(row.Clip.Length * Rate, samples.Length, tolerance: 1);
+        Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.95f);
+        Assert.InRange(Level(samples), 0.01f, 0.3f);
+        Assert.InRange(samples.Average(), -0.002f, 0.002f);
+    });
+
+    [Fact]
+    public void NoTwoClipsAreTheSame() =>
+        Assert.Distinct(SoundContent.Clips.Select(row => Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(row.Clip.Samples.AsSpan())))));
+
+    // Every clip is faded out, so a recipe that outlasts its clip shows as a level that is still high where the fade begins.
+    [Fact]
+    public void OneShotsStartFromSilenceAndHaveDiedDownBeforeTheyEnd() => Assert.All(SoundContent.Clips.Where(row => !Loops(row.Path)), row =>
+    {
+        var samples = row.Clip.Samples;
+        var tenths = samples.Chunk((samples.Length / 10) + 1).Select(Level).ToArray();
+        Assert.InRange(tenths[^1] / tenths.Max(), 0, 0.05f);
+        Assert.All([samples[0], samples[^1]], sample => Assert.InRange(sample, -0.001f, 0.001f));
+    });
+
+    [Fact]
+    public void LoopsJoinWithoutAClickOrAGap() => Assert.All(SoundContent.Clips.Where(row => Loops(row.Path)), row =>
+    {
+        const int Reach = 200;
+        var samples = row.Clip.Samples;
+        float[] join = [.. samples[^Reach..], .. samples[..Reach]];
+        var bends = Enumerable.Range(1, join.Length - 2).Select(i => MathF.Abs(join[i - 1] - (2 * join[i]) + join[i + 1])).ToArray();
+        var elsewhere = bends[..(Reach - 2)].Concat(bends[Reach..]).Max();
+        Assert.InRange(bends[(Reach - 2)..Reach].Max(), 0, (1.5f * elsewhere) + 1e-5f);
+        if (!row.Path.EndsWith("/step"))
+        {
+            Assert.InRange(Level(join) / Level(samples), 0.15f, 3);
+        }
+    });
+
+    [Fact]
+    public void TunesLastHalfAMinuteAndSitBelowTheEffects()
+    {
+        var clips = SoundContent.Clips.ToDictionary();
+        var effects = new[] { AudioType.猎枪, AudioType.Go, AudioType.胜利, AudioType.失败, AudioType.星星达成, AudioType.VO_1 };
+        var softest = effects.Min(type => Level(clips[PathOf(type)].Samples[..(Rate / 2)]));
+        Assert.All(Music, path => Assert.InRange(clips[path].Length, 30, 60));
+        Assert.All(Music, path => Assert.InRange(Level(clips[path].Samples), 0, softest));
+    }
+
+    private static string PathOf(AudioType type) => GameDefines.AUDIO_DIRECTORY + type;
+
+    private static bool Loops(string path) => Music.Contains(path) || path.EndsWith("/loop") || path.EndsWith("/step");
+
+    private static float Level(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+}
