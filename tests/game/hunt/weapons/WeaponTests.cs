@@ -87,6 +87,25 @@ public sealed class WeaponTests
         Assert.Equal(range.Game.Magazine - 1, range.Game.BulletsLeft);
     }
 
+    [Theory]
+    [InlineData(ShootingRange.Rifle, "SR01", "猎枪", "SR01_上膛")]
+    [InlineData(ShootingRange.Shotgun, "ShotGun01", "ShotGun01_上膛")]
+    [InlineData(ShootingRange.Pistol, "Pistol01", "猎枪")]
+    [InlineData(ShootingRange.MachineGun, "SMG01", "SMG01", "SMG01", "SMG01")]
+    public void AShotIsHeard(int gun, params string[] clips)
+    {
+        using var range = new ShootingRange(gun);
+        range.Game.Host.Sounds.Clear();
+
+        range.FireAtSky();
+        range.Game.RunSeconds(1.4f);
+
+        var resources = range.Game.Runtime.Resources;
+        var expected = clips.Select(name => resources.Find<SoundClip>("Sounds/Weapons/" + name) ?? resources.Get<SoundClip>("Audio/" + name));
+        Assert.All(expected.CountBy(clip => clip), played =>
+            Assert.Equal(played.Value, range.Game.Host.Sounds.Count(voice => voice.Clip == played.Key)));
+    }
+
     [Fact]
     public void TheCaptionAndTheHealthBarFollowTheAimButAChargingAnimalKeepsItsBar()
     {
