@@ -21,6 +21,6 @@ public sealed class MonkeyTests
     {
         using var monkey = new Monkey(1);
         monkey.Game.Runtime.Time.Scale = 0.5f;
-        Assert.Equal("Time has been left slowed.", monkey.Play(minutes: 1));
+        Assert.StartsWith("Time has been left slowed.", monkey.Play(minutes: 1));
     }
 }

@@ -54,7 +54,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>Whether a click on the middle of a control would reach it.</summary>
-    public bool CanClick(Component control) => control.Node.IsActiveInWorld && Runtime.Ui.ClickTargetAt(CentreOf(control)) == control.Node;
+    public bool CanClick(Component control) => control.Node.IsActiveInWorld
+        && Area.Around(ScreenCentre, ScreenCentre * 2).Contains(CentreOf(control))
+        && Runtime.Ui.ClickTargetAt(CentreOf(control)) == control.Node;
 
     /// <summary>Waits until a control can be reached, clicks it, and lets what it opens settle.</summary>
     public void Click(Component control)

@@ -135,7 +135,8 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    private string Describe() =>
+    /// <summary>Where the game stands, for a failure message.</summary>
+    public string Describe() =>
         $"State {Hunt.gameState}, level {Hunt.nowLevel}, panel {Front?.Name ?? "none"}, time scale {Runtime.Time.Scale}. {Faults.LastOrDefault().Text}";
 
     private HeadlessHost NewHost() => new(SettingsLoader.LoadFor(folder.FullName, [("Seed", seed.ToText()), .. settings]));

@@ -62,7 +62,7 @@ public sealed class Monkey : IDisposable
         }
         catch (Exception failure) when (failure is InvariantException or TimeoutException)
         {
-            return failure.Message;
+            return failure is InvariantException ? $"{failure.Message} {game.Describe()}" : failure.Message;
         }
     }
 

@@ -66,7 +66,7 @@ public sealed partial class UIController
     // The bar can still be reached for a moment while it slides away at the start of a hunt.
     private void OnTabClick(Button button, Action handler) => OnClick(button, () =>
     {
-        if (UPobj.Active)
+        if (UPobj.Active && GameManager.Instance.gameState == GameState.Menu)
         {
             handler();
         }
