@@ -103,6 +103,13 @@ public sealed partial class TestGame
         throw new TimeoutException($"The row of gun {id} cannot be reached.");
     }
 
+    /// <summary>Pushes a pop-up without the steps that lead to it, and lets it settle.</summary>
+    public void Open(UIPanelType kind)
+    {
+        Within(() => UIManager.Instance).PushPanel(kind);
+        RunSeconds(SettleSeconds);
+    }
+
     /// <summary>Needs the DeveloperTools setting.</summary>
     public void OpenDeveloperPanel() => Click(Runtime.Scenes.Find("DeveloperTools")!.FindBelow<Button>()!);
 

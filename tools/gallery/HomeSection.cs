@@ -15,7 +15,11 @@ public sealed class HomeSection : IGallerySection
         ("money-wheel", game => game.Click(game.Home.btn_Money)),
         ("first-purchase", game => game.Click(game.Home.btn_FirstPurchase)),
         ("idle-earnings", game => game.Click(game.Home.btn_OnlineRevenue)),
-        ("ranking", game => game.Click(game.Home.btn_Rank)),
+        ("ranking", game =>
+        {
+            game.Click(game.Home.btn_Rank);
+            game.RunSeconds(RankPanel.ClimbSeconds);
+        }),
         ("profile", game => game.Click(game.Home.btn_PlayerInfo)),
         ("win-bonus", Pushing(UIPanelType.RewardMoneyPanel)),
         ("rate", Pushing(UIPanelType.RatePanel)),
@@ -69,14 +73,14 @@ public sealed class HomeSection : IGallerySection
         }
     }
 
-    private static Action<TestGame> Pushing(UIPanelType kind) => _ => UIManager.Instance.PushPanel(kind);
+    private static Action<TestGame> Pushing(UIPanelType kind) => game => game.Open(kind);
 
     private static Shot Shoot(GalleryFolder folder, GameLanguage language, Action<TestGame> open, bool developer = false)
     {
         using var game = TestGame.Launch(level: 14, seed: 1, save => Progress(save, language), ("DeveloperTools", developer.ToString()));
         game.ReachHome();
         open(game);
-        game.RunSeconds(0.5f);
+        game.RunSeconds(0.3f);
         return folder.Darkroom.Shoot(game.Runtime);
     }
 

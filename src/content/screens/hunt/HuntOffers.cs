@@ -21,16 +21,14 @@ internal static class HuntOffers
     public static Node RookieGun()
     {
         var popup = new Popup(Keys.RookieTitle, Surfaces.GreenRibbon);
-        var window = popup.Window();
-        var gun = window.Icon(Icons.Weapons, 0).Stretched(12);
-        window.Icon(Icons.AirDrop, 104).At(Anchor.TopLeft, 56, -58).With(new Idling { Rock = 8, Period = 3 });
-        var figures = popup.Row(112);
+        var gun = GunOffers.Present(popup);
+        gun.Picture.Rect.Icon(Icons.AirDrop, 104).At(Anchor.TopLeft, 44, -46).With(new Idling { Rock = 8, Period = 3 });
         popup.Message(Keys.RookieHelp);
         return popup.RunBy(new RookiePanel
         {
-            rawImage_Weapon = gun,
-            text_Power = Figure(figures, Icons.Power, Keys.Power, -128),
-            text_Bullet = Figure(figures, Icons.Ammo, Keys.Magazine, 148),
+            rawImage_Weapon = gun.Picture,
+            text_Power = gun.Power,
+            text_Bullet = gun.Bullets,
             btn_AdFree = popup.Body.AdButton(Keys.TakeGun, 440),
             btn_No = popup.Body.QuietButton(Keys.NoThanks),
         });
@@ -52,11 +50,5 @@ internal static class HuntOffers
             get_all_btn = popup.Body.AdButton(Keys.TakeAll, 440),
             no_need_btn = popup.Body.QuietButton("").Named("Decline"),
         });
-    }
-
-    private static Label Figure(UiRect row, Picture icon, Words name, float x)
-    {
-        row.Text(name, TextStyle.Note, 200).At(x, 40);
-        return row.Counter(icon, new Vector2(x, -16), 200, 64);
     }
 }

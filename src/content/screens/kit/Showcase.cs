@@ -47,6 +47,9 @@ public sealed class Showcase : Component
     /// <summary>Degrees by which the camera looks down.</summary>
     public float Pitch { get; set; } = 8;
 
+    /// <summary>The room to frame, for a model that its bones move away from where its mesh lies.</summary>
+    public Func<Bounds>? Extent { get; set; }
+
     /// <summary>A showcase on a new node.</summary>
     /// <param name="size">Of its picture, in canvas units.</param>
     public static Showcase Of(string name, Vector2 size, params IEnumerable<Node> models)
@@ -92,7 +95,7 @@ public sealed class Showcase : Component
 
     private void Frame(Node model)
     {
-        var bounds = BoundsOf(model);
+        var bounds = Extent?.Invoke() ?? BoundsOf(model);
         var reach = bounds.Size.OnGround().Length() / 2;
         var rise = (bounds.Size.Y / 2) + (reach * MathF.Sin(Pitch * Maths.DegreesToRadians) / 2);
         var halfHeight = MathF.Max(rise, reach * Target.Size.Y / Target.Size.X);

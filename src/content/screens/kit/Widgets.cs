@@ -32,6 +32,14 @@ public static class Widgets
             return image;
         }
 
+        /// <summary>A pale, lit recess in a card, against which dark models stand out.</summary>
+        public Image Alcove(float width, float height)
+        {
+            var alcove = parent.Surface(Surfaces.Rounded, width, height).Tinted(Palette.Sage);
+            alcove.Rect.Surface(Glows.Spot, 0, 0).Stretched(2).Tinted(Palette.Cream);
+            return alcove;
+        }
+
         /// <summary>Slowly turning rays, to stand behind a prize.</summary>
         public Image Sunburst(float size, Color? colour = null) =>
             parent.Icon(Glows.Rays, size).Tinted(colour ?? Palette.Gold.WithAlpha(0.75f)).With(new Idling { Spin = -14 });

@@ -7,6 +7,7 @@ internal static class PlayerPopups
 {
     public const string RivalNames = "Datas/RivalNames";
 
+    private const float RowWidth = 556;
     private const float RowHeight = 80;
     private const int RowsInView = 10;
     private const int LongestName = 16;
@@ -15,7 +16,7 @@ internal static class PlayerPopups
     {
         var names = Runtime.Current.Resources.Get<TextResource>(RivalNames).Text
             .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        var popup = new Popup(Keys.Ranking, width: 700);
+        var popup = new Popup(Keys.Ranking, width: 680);
         var board = popup.Row(RowHeight * RowsInView);
         var rival = new Template(RankPanel.RowTemplate, () => Row(Surfaces.Well, TextStyle.Heading, names).Node);
         var list = board.AddRect("Rivals").Stretch().Add(new LoopingList
@@ -29,7 +30,7 @@ internal static class PlayerPopups
 
         // Wider than the rows, to cover the rival whose place it takes although it stands out to the right.
         var own = Row(Surfaces.AmberButton, TextStyle.Caption, names);
-        board.Node.AddChild(own.Node).Rect.Place(Anchor.Bottom, 20, RowHeight * 5, 624, RowHeight).Node.Name = "MyRank";
+        board.Node.AddChild(own.Node).Rect.Place(Anchor.Bottom, 20, RowHeight * 5, RowWidth + 40, RowHeight).Node.Name = "MyRank";
         return popup.RunDismissablyBy(new RankPanel
         {
             rankListView = list,
@@ -62,24 +63,24 @@ internal static class PlayerPopups
 
     private static RankItem Row(Picture plate, TextStyle style, IReadOnlyList<string> names)
     {
-        var row = Widgets.Root("Row", 584, RowHeight - 6);
+        var row = Widgets.Root("Row", RowWidth, RowHeight - 6);
         row.Add(new Image { Texture = plate });
-        row.Icon(Icons.Star, 40).At(Anchor.Left, 470, 2);
+        row.Icon(Icons.Star, 40).At(Anchor.Left, 442, 2);
         return row.Add(new RankItem
         {
             array_Name = names,
             text_Rank = row.Text("", style.Left.Sized(26), 136).At(Anchor.Left, 86, 2),
             image_Country = row.Icon(Flags.All[0], 60).At(Anchor.Left, 192, 2),
-            text_Name = row.Text("", style.Left.Sized(28), 208).At(Anchor.Left, 338, 2),
-            text_Star = row.Text("", style.Left.Sized(28), 80).At(Anchor.Left, 534, 2),
+            text_Name = row.Text("", style.Left.Sized(28), 184).At(Anchor.Left, 324, 2),
+            text_Star = row.Text("", style.Left.Sized(28), 80).At(Anchor.Left, 506, 2),
             image_Rank = ClimbMarker(row),
-            text_Up = row.Text("", TextStyle.Title.Left with { Color = Palette.Leaf.Lit(0.3f) }, 200).At(Anchor.TopLeft, 184, 20).Hidden(),
+            text_Up = row.Text("", TextStyle.Caption.Right with { Color = Palette.Leaf.Lit(0.4f) }, 160).At(Anchor.TopRight, -86, 2).Hidden(),
         });
     }
 
     private static Image ClimbMarker(UiRect row)
     {
-        var marker = row.Icon(Icons.Pointer, 64).At(Anchor.TopLeft, 48, 20).Hidden();
+        var marker = row.Icon(Icons.Pointer, 46).At(Anchor.Right, -32, -2).Tinted(Palette.Leaf.Lit(0.3f)).Hidden();
         marker.Node.LocalEuler = new Vector3(0, 0, 90);
         return marker;
     }

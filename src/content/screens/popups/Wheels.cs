@@ -27,7 +27,7 @@ internal static class Wheels
     /// <summary>The home screen's money wheel, hidden.</summary>
     public static Node Money(UiRect parent)
     {
-        var popup = new Popup(Keys.WheelOffer, width: 690);
+        var popup = new Popup(Keys.WheelOffer, width: 670);
         var wheel = Stand(popup, PrizeFace);
         foreach (var prize in WheelPrize.All)
         {
@@ -46,7 +46,7 @@ internal static class Wheels
 
     public static Node SevenSlots()
     {
-        var popup = new Popup(Keys.WheelOffer, Surfaces.GreenRibbon, width: 690);
+        var popup = new Popup(Keys.WheelOffer, Surfaces.GreenRibbon, width: 670);
         var wheel = Stand(popup, EvenFace);
         return popup.RunDismissablyBy(new LuckyWheelPanel
         {

@@ -13,8 +13,7 @@ internal static class AnimalCard
     {
         var card = Widgets.Root("Card", Size.X, Size.Y);
         card.Add(new Image { Texture = Surfaces.Card });
-        var window = card.Surface(Surfaces.Rounded, 314, 190).At(0, 42).Tinted(Palette.Sage).Rect;
-        window.Surface(Glows.Spot, 310, 186).Tinted(Palette.Cream);
+        var window = card.Alcove(314, 190).At(0, 42).Rect;
         var animal = window.Surface(null, PictureSize.X, PictureSize.Y);
         return card.Add(new HookItem
         {

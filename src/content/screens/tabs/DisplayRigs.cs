@@ -15,8 +15,9 @@ internal static class DisplayRigs
 
     public static Node Animals(UiRect screen, Vector2 size) => Rig(screen, "EnemyPrefabDisplay", AnimalModels.Names.Select(name =>
     {
-        var showcase = Showcase.Of(name, size, AnimalModels.Display(name).Root);
-        (showcase.Heading, showcase.Sway) = (122, 14);
+        var animal = AnimalModels.Display(name);
+        var showcase = Showcase.Of(name, size, animal.Root);
+        (showcase.Heading, showcase.Sway, showcase.Extent) = (122, 14, () => animal.Bounds);
         return showcase;
     }));
 

@@ -30,7 +30,7 @@ internal static class ShopTab
         {
             btn_Free = daily.RewardButton(Keys.Collect, 296, 72).At(0, -62).Named("DailyGift"),
             btn_AdFree = forAd.AdButton(Keys.WatchAd, 296, 72).At(0, -62),
-            obj_MoneyTween = forAd.Text("", TextStyle.Money.Sized(84), 320).At(0, 36).With(new Entrance { Stay = 1.6f }).Hidden().Node,
+            obj_MoneyTween = Winnings(forAd),
             list_IAPButtons = [null, .. ShopPanel.MoneyPacks.Select((product, i) => Pack(body, (i - 1.5f) * 174, product, Icons.MoneyPacks[i]))],
             btn_CanF = cans[0],
             btn_CanM = cans[1],
@@ -52,6 +52,14 @@ internal static class ShopTab
         card.Text(name, TextStyle.Heading.Sized(28), 176).At(62, 72);
         card.Text(amount, TextStyle.Money, 176).At(62, 22);
         return card;
+    }
+
+    /// <summary>A plate that pops up with the ad's amount, over the card's picture and words.</summary>
+    private static Node Winnings(UiRect card)
+    {
+        var plate = card.Surface(Surfaces.DarkWell, 314, 128).At(0, 44).Named("Winnings").With(new Entrance { Stay = 2 }).Hidden();
+        plate.Rect.Text("", TextStyle.Money.Sized(76), 280);
+        return plate.Node;
     }
 
     private static Button Pack(UiRect body, float x, string product, Picture icon)

@@ -36,8 +36,7 @@ internal static class TrophyTab
     {
         var cell = row.AddRect("Trophy").Place(x, 0, CellWidth, CellHeight);
         var found = cell.Surface(Surfaces.Card, 0, 0).Stretched().Named("Found").Rect;
-        var window = found.Surface(Surfaces.DarkWell, 200, 170).At(0, 52).Rect;
-        window.Icon(Glows.Spot, 168).Tinted(Palette.Gold.WithAlpha(0.4f));
+        var window = found.Alcove(200, 166).At(0, 54).Rect;
         var collect = found.WordButton(Surfaces.GreenButton, "", Icons.Coin, 196, 66).At(0, -98).Named("Collect");
 
         var missing = cell.Surface(Surfaces.DarkCard, 0, 0).Stretched().Named("NotFound").Rect;
@@ -50,8 +49,8 @@ internal static class TrophyTab
             Found = found.Node,
             NotFound = missing.Node,
             rawImage_Trophy = window.Surface(null, 160, 160),
-            image_Progress = found.Bar(Palette.Lake, new Vector2(0, -49), 196, 26),
-            text_Progress = found.Text("", TextStyle.Caption.Sized(20), 120).At(0, -49),
+            image_Progress = found.Bar(Palette.Lake, new Vector2(0, -47), 196, 30),
+            text_Progress = found.Text("", TextStyle.Caption.Sized(24), 120).At(0, -47),
             button_AddMoney = collect,
             text_AddMoney = collect.Label,
             text_TrophyLevel = missing.Text("", TextStyle.Title, 160).At(0, -92),

@@ -32,8 +32,7 @@ internal static class WeaponTab
     {
         var card = Widgets.Root("Row", 684, RowHeight);
         card.Add(new Image { Texture = Surfaces.Card });
-        var window = card.Surface(Surfaces.DarkWell, 360, 202).At(-150, 4).Rect;
-        window.Surface(Glows.Spot, 350, 170).At(0, -14).Tinted(Palette.Sage.WithAlpha(0.55f));
+        var window = card.Alcove(360, 202).At(-150, 4).Rect;
         var power = card.Stat(Icons.Power, Keys.Power, Palette.Brick, new Vector2(FiguresX, 74), FiguresWidth);
         var bullets = card.Stat(Icons.Ammo, Keys.Magazine, Palette.Amber, new Vector2(FiguresX, 8), FiguresWidth);
         var buy = card.PriceButton("", FiguresWidth, 70).At(FiguresX, PriceY).Named("Buy");
@@ -41,7 +40,7 @@ internal static class WeaponTab
         {
             DisplayContent = displays,
             rawImage_Gun = window.Surface(null, PictureSize.X, PictureSize.Y).At(0, -20),
-            text_Name = window.Text("", TextStyle.Caption.Left, 324).At(0, 72),
+            text_Name = window.Text("", TextStyle.Heading.Left, 324).At(0, 72),
             text_Power = power.Value,
             _Power_Slider = Gauge(power.Fill),
             text_Bullet = bullets.Value,

@@ -38,7 +38,7 @@ public sealed class ShopPanel : UIBase
 
     public required Button btn_CanV { get; init; }
 
-    /// <summary>A label for the ad's amount, which plays its own effect when it is shown.</summary>
+    /// <summary>Holds the label for the ad's amount, and plays its own effect when it is shown.</summary>
     public required Node obj_MoneyTween { get; init; }
 
     /// <summary>The pictures in <see cref="Obj"/>: fish, mutton, vegetables.</summary>
@@ -49,7 +49,7 @@ public sealed class ShopPanel : UIBase
 
     public void CheckDailyGift()
     {
-        var (taken, today) = (SaveData.Instance.gotDailyFreeGift, Runtime.Host.Now);
+        var (taken, today) = (SaveData.Instance.gotDailyFreeGift, Runtime.Host.Now.LocalDateTime);
         btn_Free.Node.Active = taken.Year < today.Year || taken.DayOfYear < today.DayOfYear;
     }
 
@@ -65,7 +65,7 @@ public sealed class ShopPanel : UIBase
     public void Ad6CallBack()
     {
         var money = Dice.Range(LeastAdMoney, MostAdMoney + 1);
-        obj_MoneyTween.Get<Label>().Text = "+" + money.ToText();
+        obj_MoneyTween.FindBelow<Label>()!.Text = "+" + money.ToText();
         obj_MoneyTween.Active = true;
         UIController.Instance.AddMoney(money, Coins);
     }
