@@ -26,7 +26,7 @@ public sealed class LocalServer : IDisposable
         app.MapPost("/event/{**record}", () => Results.Text("{}", "application/json"));
         app.MapGet("/adjust/cache_cross_video", () => Results.Text(JsonConvert.SerializeObject(new { code = 200, data = Games }), "application/json"));
         app.MapGet("/adjust/onelink_click", () => Results.Text("{}", "application/json"));
-        app.MapGet("/store/{package}", (string package) => Results.Text($"The store page of {package} would be here."));
+        app.MapGet("/store/apps/details", (string id) => Results.Text($"The store page of {id} would be here."));
         app.MapMethods("/packs/{name}", [HttpMethods.Get, HttpMethods.Head], ServePack);
         app.Start();
         Host = new Uri(app.Urls.Single()).Authority;
@@ -41,7 +41,7 @@ public sealed class LocalServer : IDisposable
     public string EventAddress => $"http://{Host}/event/";
 
     /// <summary>The value for the StoreAddress setting.</summary>
-    public string StoreAddress => $"http://{Host}/store/";
+    public string StoreAddress => $"http://{Host}/";
 
     public List<CrossPackageNeed> Games { get; } = [];
 

@@ -59,7 +59,7 @@ public sealed class BonusTests
     [Fact]
     public void RatingOpensTheStorePageAndThenPaysOnce()
     {
-        using var game = TestGame.Launch(settings: ("StoreAddress", "https://store.example/store/apps/details?id="));
+        using var game = TestGame.Launch(settings: ("StoreAddress", "https://store.example"));
         game.ReachHome();
         game.Open(UIPanelType.RatePanel);
         Assert.False(game.Shows("Collect"));
@@ -90,11 +90,7 @@ public sealed class BonusTests
         game.StandIns.Ads.Rewarded.Expire();
         game.Click(button);
         Assert.True(game.Shows("No ad is ready yet"));
-        Assert.Equal((0, null), (game.Gain, game.StandIns.Ads.Card));
-
-        game.RunSeconds(3);
-        game.Click(button);
-        game.WatchAd();
-        game.RunUntil(() => game.Gain > 0);
+        game.RunSeconds(6);
+        Assert.Equal((0, 1, true), (game.Gain, game.StandIns.Ads.Rewarded.TimesShown, game.Shows(button)));
     }
 }

@@ -18,7 +18,7 @@ public sealed class CatalogueTests
             Assert.All(book.itemlist, (card, i) =>
             {
                 var kind = MyData.GetEnemyDataByID((5 * page) + i)!;
-                var met = kind.name is "fox" or "eagle";
+                var met = game.Save.Lists.Contains(kind.name);
                 Assert.Equal((kind.englishName, $"Price：{kind.money}", kind.name), (card.Name.Text, card.money.Text, card.target.Texture?.Name));
                 Assert.Equal((met ? "The captured" : "Did not catch", !met), (card.capture.Text, card.Mp.Active));
                 Assert.True(game.IsLiveView(card.target));
@@ -49,7 +49,8 @@ public sealed class CatalogueTests
         game.UseDeveloperTool(nameof(HookPanel));
         var list = game.Panel<HookPanel>();
         var cards = list.content.FindAllBelow<HookItem>();
-        Assert.Equal((25, "owl"), (cards.Count, Assert.Single(cards, card => !card.Mp.Active).Node.Name));
+        Assert.Equal(25, cards.Count);
+        Assert.Equal(game.Save.Lists.ToHashSet(), [.. cards.Where(card => !card.Mp.Active).Select(card => card.Node.Name)]);
 
         foreach (var (arrow, animal) in new[] { ("arrow-left", "eagle"), ("arrow-right", "rabbit"), ("arrow-right", "fox") })
         {

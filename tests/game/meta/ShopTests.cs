@@ -30,7 +30,9 @@ public sealed class ShopTests
     {
         using var game = TestGame.Launch();
         var offer = Assert.IsType<FirstPurchasePanel>(game.Front);
-        Assert.Equal(("Longshadow", "70", "10"), (MyData.GetMyWeaponDataByID(offer.WeaponIndex)!.name, offer.text_Power.Text, offer.text_Bullet.Text));
+        var gift = MyData.GetMyWeaponDataByID(3)!;
+        Assert.Equal(gift.prefab_name, offer.rawImage_Weapon.Texture?.Name);
+        Assert.Equal((gift.power.ToText(), gift.bulletCount.ToText()), (offer.text_Power.Text, offer.text_Bullet.Text));
         Assert.True(game.IsLiveView(offer.rawImage_Weapon));
 
         game.Click(offer.btn_AD);

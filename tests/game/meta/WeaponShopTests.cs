@@ -4,12 +4,14 @@ namespace Tarnvale.Tests.Game.Meta;
 
 public sealed class WeaponShopTests
 {
+    private static MyWeaponData Second => MyData.GetMyWeaponDataByID(1)!;
+
     [Fact]
     public void BuyingTakesThePriceEquipsTheGunAndMovesTheMark()
     {
         using var game = Menus.AtHome(prepare: save =>
         {
-            save.Money = 5500;
+            save.Money = Second.money;
             save.List_WeaponGot.Add(7);
         });
         game.Click(game.Home.btn_Weapon);
@@ -20,7 +22,7 @@ public sealed class WeaponShopTests
 
         Assert.Equal((false, true), (starter.TextZB.Active, bought.TextZB.Active));
         Assert.Equal((true, false), (bought.obj_Got.Active, bought.btn_Buy.Node.Active));
-        Assert.Equal(("5500", "购买Birchline"), (game.LastReported("tv-money-change", "value"), game.LastReported("tv-money-change", "type")));
+        Assert.Equal((Second.money.ToText(), "购买" + Second.name), (game.LastReported("tv-money-change", "value"), game.LastReported("tv-money-change", "type")));
         Assert.Equal("商店购买", game.LastReported("tv-item-change", "type"));
         game.AssertKeepsMoney(0);
         Assert.Equal([0, 1, 7], game.Save.List_WeaponGot);
@@ -30,12 +32,12 @@ public sealed class WeaponShopTests
     [Fact]
     public void OneCoinShortBuysNothingAndSaysSo()
     {
-        using var game = Menus.AtHome(prepare: save => save.Money = 5499);
+        using var game = Menus.AtHome(prepare: save => save.Money = Second.money - 1);
         game.Click(game.Home.btn_Weapon);
         game.Click(game.ScrollToGun(1).btn_Buy);
 
         Assert.True(game.Shows("Not enough money"));
-        Assert.Equal((5499, 0), (game.Save.Money, game.Save.nowSelectWeapon));
+        Assert.Equal((Second.money - 1, 0), (game.Save.Money, game.Save.nowSelectWeapon));
         Assert.Equal([0], game.Save.List_WeaponGot);
     }
 

@@ -102,7 +102,7 @@ public sealed class OverlayTests : IVideoDecoder, IDisposable
         var layout = Open(CrossCampaign.interstitial);
         rig.Game.Click(Tiles[0].btn_Click);
         rig.Game.Click(layout.btn_Download);
-        Assert.Equal([rig.Server.StoreAddress + "a%26b%3D%2Fc"], rig.Game.Host.OpenedLinks);
+        Assert.Equal([rig.Server.StoreAddress + "store/apps/details?id=a%26b%3D%2Fc"], rig.Game.Host.OpenedLinks);
 
         rig.RunUntilLogged("发送失败");
         rig.Server.Mischief = null;

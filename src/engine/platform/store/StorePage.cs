@@ -1,6 +1,6 @@
 namespace Tarnvale.Engine.Platform;
 
-/// <summary>An app's page in the store: the <see cref="Settings.StoreAddress"/> followed by the app's package id.</summary>
+/// <summary>An app's page in the store whose base address is <see cref="Settings.StoreAddress"/>.</summary>
 public static class StorePage
 {
     /// <summary>Does nothing when no store address is set.</summary>
@@ -9,7 +9,7 @@ public static class StorePage
         var host = Runtime.Current.Host;
         if (host.Settings.StoreAddress.Length > 0)
         {
-            host.OpenLink(host.Settings.StoreAddress + Uri.EscapeDataString(packageId));
+            host.OpenLink($"{host.Settings.StoreAddress.TrimEnd('/')}/store/apps/details?id={Uri.EscapeDataString(packageId)}");
         }
     }
 }
