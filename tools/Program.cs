@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for working on Tarnvale.")
     GalleryCommand.Create(),
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
+    BenchCommand.Create(),
     ServeCommand.Create(),
     PackConfigCommand.Create(),
 };

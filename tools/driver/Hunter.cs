@@ -4,7 +4,7 @@ namespace Tarnvale.Tools;
 /// <param name="game">The game to play.</param>
 /// <param name="tremor">How far its aim wanders, in degrees; 0 is a machine's.</param>
 /// <param name="seed">Decides how it wanders.</param>
-public sealed class Hunter(TestGame game, float tremor = 0, long seed = 1)
+public sealed class Hunter(GameDriver game, float tremor = 0, long seed = 1)
 {
     private const float PixelsPerDegree = 10;
 
@@ -65,6 +65,9 @@ public sealed class Hunter(TestGame game, float tremor = 0, long seed = 1)
     /// <summary>Holds the raised gun on an animal, leaving the finger down. False when no clear shot came.</summary>
     public bool Aim(Animal animal, bool head = false) =>
         Track(() => head ? Head(animal) : Body(animal), () => animal.state != AnimalState.die && (tremor > 0 ? IsInSight(animal) : IsUnderAim(animal, head)));
+
+    /// <summary>Holds the raised gun on an animal, whatever stands in the way, leaving the finger down.</summary>
+    public void AimThroughCover(Animal animal) => Track(() => Body(animal), () => true);
 
     /// <summary>Fires at a point of the world and waits for the shot to play out.</summary>
     public void Shoot(Vector3 point)

@@ -1,5 +1,4 @@
 using Tarnvale.Desktop;
-using Tarnvale.StandIns;
 
 namespace Tarnvale.Tools;
 
@@ -7,10 +6,8 @@ namespace Tarnvale.Tools;
 /// The whole game without a window, on a manual clock and in a data directory of its own. Tests, the campaign, the monkey
 /// and the gallery all drive it as a player would. Disposing it throws if the game has logged an exception.
 /// </summary>
-public sealed partial class TestGame : IDisposable
+public sealed partial class TestGame : GameDriver, IDisposable
 {
-    public const float FrameLength = 1f / 60;
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnvale-");
     private readonly (string Name, string Value)[] settings;
     private readonly List<(LogLevel Level, string Text)> earlierFaults = [];
@@ -24,24 +21,8 @@ public sealed partial class TestGame : IDisposable
 
     public HeadlessHost Host { get; private set; }
 
-    public Runtime Runtime { get; private set; } = null!;
-
-    /// <summary>The length of the frames that are run from now on.</summary>
-    public float Delta { get; set; } = FrameLength;
-
     /// <summary>Runs in every frame, at the moment when a window would draw it.</summary>
     public Action? Draw { get; set; }
-
-    public StandInServices StandIns => Host.Services.Get<StandInServices>();
-
-    public GameManager Hunt => Within(() => GameManager.Instance);
-
-    public UIController Home => Within(() => UIController.Instance);
-
-    public SaveData Save => Within(() => SaveData.Instance);
-
-    /// <summary>The pushed panel in front, or null.</summary>
-    public UIBase? Front => Within(() => UIManager.Instance.Front);
 
     /// <summary>Every error and exception logged so far, in this launch and those before it.</summary>
     public IEnumerable<(LogLevel Level, string Text)> Faults => earlierFaults.Concat(Host.Lines.Where(line => line.Level >= LogLevel.Error));
@@ -81,44 +62,6 @@ public sealed partial class TestGame : IDisposable
         Start(link);
     }
 
-    /// <summary>The live panel of a class, whether it is shown or not.</summary>
-    public T Panel<T>()
-        where T : Component => Runtime.Scenes.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
-
-    public bool IsShown<T>()
-        where T : UIBase => Runtime.Scenes.Find<T>() is { IsShown: true };
-
-    public void RunFrames(int count = 1)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Host.RunFrame(Runtime, Delta, Draw);
-        }
-    }
-
-    /// <summary>Runs that much real time.</summary>
-    public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / Delta));
-
-    /// <summary>Runs until a condition holds; false when it does not within that much real time.</summary>
-    public bool TryRunUntil(Func<bool> condition, float seconds)
-    {
-        for (var left = seconds; left > 0 && !condition(); left -= Delta)
-        {
-            RunFrames();
-        }
-
-        return condition();
-    }
-
-    /// <summary>Runs until a condition holds, and throws when it does not within that much real time.</summary>
-    public void RunUntil(Func<bool> condition, float seconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        if (!TryRunUntil(condition, seconds))
-        {
-            throw new TimeoutException($"Still not {what} after {seconds} s. {Describe()}");
-        }
-    }
-
     /// <summary>Quits and removes the data directory, for a caller that judges <see cref="Faults"/> itself.</summary>
     public void Close()
     {
@@ -135,9 +78,9 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    /// <summary>Where the game stands, for a failure message.</summary>
-    public string Describe() =>
-        $"State {Hunt.gameState}, level {Hunt.nowLevel}, panel {Front?.Name ?? "none"}, time scale {Runtime.Time.Scale}. {Faults.LastOrDefault().Text}";
+    public override string Describe() => $"{base.Describe()} {Faults.LastOrDefault().Text}";
+
+    protected override void RunFrame() => Host.RunFrame(Runtime, Delta, Draw);
 
     private HeadlessHost NewHost() => new(SettingsLoader.LoadFor(folder.FullName, [("Seed", seed.ToText()), .. settings]));
 
@@ -157,11 +100,5 @@ public sealed partial class TestGame : IDisposable
         Runtime = Composition.Assemble(Host, link);
         Runtime.Scenes.Launch();
         RunSeconds(0.5f);
-    }
-
-    private T Within<T>(Func<T> read)
-    {
-        Runtime.MakeCurrent();
-        return read();
     }
 }

@@ -5,6 +5,9 @@ namespace Tarnvale.Desktop;
 /// <summary>The game in its window: the launch, the loop and the orderly end. Tools run the same loop as the player.</summary>
 public sealed class DesktopGame
 {
+    /// <summary>Logged once the player can see the game and act on it.</summary>
+    public const string FirstFrameLine = "The first frame is on the display.";
+
     private const int PollsPerSecondWhileMinimised = 10;
 
     private readonly DesktopHost host;
@@ -12,6 +15,7 @@ public sealed class DesktopGame
     private readonly FramePacer pacer = new();
     private readonly Action draw;
     private TimeSpan drawTime;
+    private bool hasDrawn;
 
     /// <param name="link">The address that opened the game, if one did.</param>
     public DesktopGame(DesktopHost host, GameWindow window, string? link = null)
@@ -83,6 +87,11 @@ public sealed class DesktopGame
         var start = Stopwatch.GetTimestamp();
         window.Show(Runtime);
         drawTime = Stopwatch.GetElapsedTime(start);
+        if (!hasDrawn)
+        {
+            hasDrawn = true;
+            host.WriteLog(LogLevel.Message, FirstFrameLine);
+        }
     }
 
     private void SetPaused(bool paused)

@@ -11,7 +11,7 @@ public sealed class GameLog(string dataDirectory) : IDisposable
     private const int FilesKept = 4;
 
     private readonly Logger logger = new LoggerConfiguration().WriteTo.File(
-        Path.Combine(FolderIn(dataDirectory), "tarnvale.log"),
+        FileIn(dataDirectory),
         fileSizeLimitBytes: BytesPerFile,
         rollOnFileSizeLimit: true,
         retainedFileCountLimit: FilesKept).CreateLogger();
@@ -22,6 +22,8 @@ public sealed class GameLog(string dataDirectory) : IDisposable
 
     /// <summary>How many unexpected exceptions have been logged since launch.</summary>
     public int Exceptions => exceptions;
+
+    public static string FileIn(string dataDirectory) => Path.Combine(FolderIn(dataDirectory), "tarnvale.log");
 
     public void Write(LogLevel level, string text)
     {

@@ -1,7 +1,7 @@
 namespace Tarnvale.Tools;
 
 // The usual ways through the screens.
-public sealed partial class TestGame
+public abstract partial class GameDriver
 {
     public const string CloseButtonName = "Close";
 

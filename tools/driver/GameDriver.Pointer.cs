@@ -1,12 +1,12 @@
 namespace Tarnvale.Tools;
 
 // The player's finger, and the player's eyes.
-public sealed partial class TestGame
+public abstract partial class GameDriver
 {
     /// <summary>Long enough for a pop-up to come to rest.</summary>
     private const float SettleSeconds = 0.35f;
 
-    public Vector2 ScreenCentre => new Vector2(Host.ScreenWidth, Screen.Height) / 2;
+    public Vector2 ScreenCentre => new Vector2(Runtime.Host.ScreenWidth, Screen.Height) / 2;
 
     /// <summary>The labels that are drawn, back to front.</summary>
     public IEnumerable<Label> VisibleLabels

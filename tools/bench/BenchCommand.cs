@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Tarnvale.Tools;
+
+/// <summary>The verb that measures the game and judges it against sixty frames a second without a GPU.</summary>
+public static class BenchCommand
+{
+    private const double BytesPerMegabyte = 1024 * 1024;
+
+    public static Command Create()
+    {
+        var frames = new Option<int>("--frames") { Description = "How many frames of hunting to measure on each map.", DefaultValueFactory = _ => 1200 };
+        frames.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1)
+            {
+                given.AddError("--frames must be at least 1.");
+            }
+        });
+        var command = new Command("bench", "Measures the game in a 540x960 window, cap off, each frame finished on the renderer.") { frames };
+        command.SetAction(line => Run(line.GetValue(frames)));
+        return command;
+    }
+
+    private static int Run(int frames)
+    {
+        var start = new Figure("start_ms", FirstRun.MedianMilliseconds(), Limit: 1500);
+        using var game = new WindowedGame((540, 960));
+        Console.WriteLine($"Drawing with {game.Window.RendererName}. A first run:");
+        new FirstTimes(game).Report();
+
+        // The first map comes last: it is in place now, so going to it would be no change of map.
+        var worst = Figure.Worst(Enumerable.Range(1, Stages.MapCount).Reverse().SelectMany(map => Measure(game, map, frames))).ToList();
+
+        // This process is the game, with the driver on top.
+        var peak = new Figure("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte, Limit: 400);
+        return Judge([.. worst[..^1], start, worst[^1], peak], game.Exceptions);
+    }
+
+    private static Figure[] Measure(WindowedGame game, int map, int frames)
+    {
+        var hunt = new BusyHunt(game, map);
+        var loading = hunt.Load();
+        hunt.Play(frames);
+        Figure[] figures =
+        [
+            new("frame_ms", Quantile(hunt.Frames.Select(frame => frame.Total), 0.5), Limit: 11),
+            new("frame_ms_p99", Quantile(hunt.Frames.Select(frame => frame.Total), 0.99), Limit: 16.7),
+            new("update_ms", hunt.Frames.Average(frame => frame.Update), Limit: 0.5),
+            new("alloc_bytes", hunt.BytesPerFrameBetweenShots, Limit: 256),
+            new("map_ms", loading, Limit: 300),
+        ];
+        Console.WriteLine($"map {map}, level {hunt.Level}: {hunt.MostAnimals} animals, {hunt.Shots} shots, "
+            + $"up to {hunt.Frames.Max(frame => frame.Triangles)} triangles: {string.Join<Figure>(' ', figures)}");
+        return figures;
+    }
+
+    private static int Judge(Figure[] figures, int exceptions)
+    {
+        foreach (var missed in figures.Where(figure => !figure.IsMet))
+        {
+            Console.WriteLine($"{missed} is over its limit of {missed.Limit}.");
+        }
+
+        if (exceptions > 0)
+        {
+            Console.WriteLine($"The game logged {exceptions} exceptions.");
+        }
+
+        Console.WriteLine($"bench {string.Join<Figure>(' ', figures)}");
+        return figures.All(figure => figure.IsMet) && exceptions == 0 ? 0 : 1;
+    }
+
+    private static double Quantile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)(share * (sorted.Count - 1))];
+    }
+}
