@@ -4,10 +4,13 @@ namespace Tarnvale.Content.Maps;
 internal sealed class LandMeshes(MapDesign design, Relief relief, IReadOnlyList<Placed> props)
 {
     /// <summary>How far a facet's corners are drawn towards their common colour: 0 is smooth and 1 is a mosaic.</summary>
-    private const float Faceting = 0.55f;
+    private const float Faceting = 0.75f;
 
-    private const float DensestCover = 3;
-    private const float CoverBeyondClearing = 12;
+    private const float CoverBeyondClearing = 6;
+    private const float MostCover = 2.8f;
+
+    /// <summary>Multiplies a cover's density, by distance: most goes where the briefing's camera visits the animals.</summary>
+    private static readonly Curve CoverByDistance = new((2.5f, 0), (4, 1.2f), (8, MostCover), (16, 1.7f), (40, 1.9f), (58, 1.1f), (72, 0.35f));
 
     private readonly Lazy<GroundPainter> painter = new(() => new GroundPainter(design, relief, props));
 
@@ -18,7 +21,7 @@ internal sealed class LandMeshes(MapDesign design, Relief relief, IReadOnlyList<
 
     public Mesh Ground(Patch patch)
     {
-        var mesh = patch.NewBuilder(variation: 0.018f);
+        var mesh = patch.NewBuilder(variation: 0.026f);
         var dice = new Dice(patch.Seed + design.Seed);
         for (var kind = 0; kind < design.Cover.Count; kind++)
         {
@@ -74,16 +77,14 @@ internal sealed class LandMeshes(MapDesign design, Relief relief, IReadOnlyList<
     private void AddCover(MeshBuilder mesh, Patch patch, int kind, Dice dice)
     {
         var (cover, headings, distances) = (design.Cover[kind], patch.Headings, patch.Distances);
-        var tries = cover.Density * DensestCover * (headings.To - headings.From) * (distances.To - distances.From);
+        var tries = cover.Density * MostCover * (headings.To - headings.From) * (distances.To - distances.From);
         for (var left = (int)(tries + dice.Range(0f, 1f)); left > 0; left--)
         {
             var distance = dice.Range(distances.From, distances.To);
             var point = Clearing.Spot(dice.Range(headings.From, headings.To), distance);
-
-            // Thickest at the player's feet, but never bare where a camera may visit an animal.
-            if (distance > 2.5f && dice.Chance(Math.Clamp(30 / distance, 0.35f, DensestCover) / DensestCover) && Grows(kind, point))
+            if (dice.Chance(CoverByDistance.At(distance) / MostCover) && Grows(kind, point))
             {
-                var size = dice.Range(0.65f, 1.2f) * Maths.Lerp(0.75f, 1.2f, distance / 60);
+                var size = dice.Range(0.65f, 1.2f) * Maths.Lerp(0.8f, 1.1f, distance / 60);
                 using (mesh.At(relief.Drop(point), new Vector3(0, dice.Range(0f, 360f), 0), new Vector3(size)))
                 {
                     mesh.Append(cover.Prop.Pick(dice), cover.Blends ? Painter.Surface(point).Shade(Plants.BlendGain) : Painter.Light(point));

@@ -39,10 +39,11 @@ internal static class Desert
         },
         Peaks =
         [
-            new(Mesas, -10, 330, 11.5f), new(Mesas with { Width = 0.62f }, 9.5f, 400, 12), new(Mesas with { Width = 0.4f }, 5, 430, 8.5f),
+            new(Mesas with { Width = 1.15f }, -14, 330, 12), new(Mesas with { Width = 0.5f }, 11.5f, 400, 13),
+            new(Mesas with { Width = 0.3f }, 16.5f, 430, 9.5f),
             new(Mesas with { Width = 2.2f }, 33, 340, 9.5f), new(Mesas with { Width = 0.6f }, -29, 380, 11), new(Mesas, -48, 320, 10),
             new(Mesas with { Width = 0.7f }, 52, 330, 12),
-            .. Peak.Range(Mesas with { Width = 2.4f, Haze = 0.42f }, 620, (4.5f, 7), 17),
+            .. Peak.Range(Mesas with { Width = 2.4f, Haze = 0.48f }, 620, (3.8f, 5.2f), 15),
             .. Peak.Range(new Landform(Landform.Alp, new Ramp(0xA890B0, 0xB898B4), 2.6f) { Haze = 0.5f }, 1000, (4.5f, 7), 22),
         ],
         RimHeight = 8,
@@ -54,11 +55,11 @@ internal static class Desert
         Track = new Track(Drift: 0.01f, Sway: -0.5f, HalfWidth: 0.65f),
         Cover =
         [
-            new(Plants.Tuft(new Ramp(0xA87840, 0xF0DC98), 0.38f, blades: 7), 0.14f, 0),
+            new(Plants.Tuft(new Ramp(0xA87840, 0xF0DC98), 0.38f, blades: 7), 0.17f, -0.2f),
             new(Plants.Tuft(Sage, 0.42f, blades: 12), 0.05f, 0.15f),
             new(Plants.Rosette(new Ramp(0x35685A, 0x9CCCA0), 0.45f, stiffness: 0.7f), 0.022f, 0.1f),
             new(Plants.Flowers(0xF0609A), 0.03f, 0.5f),
-            new(Rocks.Pebble(RedRock), 0.16f, -0.2f) { OnBareGround = true },
+            new(Rocks.Pebble(RedRock), 0.07f, -0.2f) { OnBareGround = true },
         ],
         Plant = Plant,
     };
@@ -68,12 +69,12 @@ internal static class Desert
         Prop saguaro = Plants.Saguaro(), boulder = Rocks.Boulder(RedRock), hoodoo = Rocks.Hoodoo();
         Prop brush = Plants.Bush(Sage), pear = Plants.PricklyPear(), snag = Trees.Snag(new Ramp(0x6E5440, 0xC0A888));
 
-        planter.Put(Rocks.Arch(), 0.5f, 122, 1, yaw: 8);
-        planter.Vista(-5, 6, 40);
+        planter.Put(Rocks.Arch(), 0.5f, 116, 1.1f, yaw: -10);
+        planter.Vista(-5, 6, 75);
         planter.Woods([boulder], (3, 30), spacing: 9, grovesAbove: -0.2f, scale: 2.8f);
-        planter.Woods([hoodoo], (9, 70), spacing: 21, grovesAbove: 0.1f);
-        planter.Woods([saguaro], (1, 80), spacing: 13, scale: 1.5f);
-        planter.Woods([brush], (0, 110), spacing: 10, scale: 1.2f);
+        planter.Woods([hoodoo], (9, 70), spacing: 19, grovesAbove: 0.1f, scale: 1.15f);
+        planter.Woods([saguaro], (1, 70), spacing: 19, scale: 1.5f);
+        planter.Woods([brush], (0, 90), spacing: 12, scale: 1.2f);
 
         planter.Put(saguaro, -8, 27, 1, yaw: 10);
         planter.Put(saguaro, 7.5f, 48, 1.1f, yaw: 190);

@@ -6,6 +6,7 @@ internal static class Forest
     private static readonly Ramp Amber = new(0xB8621C, 0xFFCC48);
     private static readonly Ramp Russet = new(0x7E2418, 0xF06A30);
     private static readonly Ramp Gold = new(0xB8902A, 0xFFE670);
+    private static readonly Ramp Olive = new(0x34481E, 0x9CA83C);
     private static readonly Ramp Needles = new(0x1C3826, 0x557E3C);
     private static readonly Ramp Litter = new((0, 0xB8381E), (0.5f, 0xF08A28), (1, 0xFFD048));
     private static readonly Ramp MossyStone = new((0, 0x5A5A54), (0.6f, 0x96948A), (0.85f, 0x7E9A40), (1, 0x94AC48));
@@ -32,8 +33,8 @@ internal static class Forest
                 SkyLight = new Color(0.76f, 0.76f, 0.78f),
                 GroundLight = new Color(0.6f, 0.54f, 0.46f),
                 Fog = Color.Hex(0xF0D4A0),
-                FogStart = 45,
-                FogEnd = 250,
+                FogStart = 35,
+                FogEnd = 220,
                 MaxFog = 0.62f,
             },
         },
@@ -47,8 +48,8 @@ internal static class Forest
         Ground = new GroundColors(
             new Ramp((-1, 0x4E6E2C), (-0.3f, 0x7C9236), (0.2f, 0xAAA23E), (0.6f, 0xCC9038), (1, 0xC46A2C)),
             new Ramp((-1, 0x6A6A2C), (1, 0xB87430)),
-            Bare: Color.Hex(0xB88C58),
-            Shadow: Color.Hex(0x94949E)),
+            Bare: Color.Hex(0xD0A468),
+            Shadow: Color.Hex(0xA09CA4)),
         Track = new Track(Drift: -0.02f, Sway: -0.36f, HalfWidth: 0.5f),
         Cover =
         [
@@ -78,18 +79,19 @@ internal static class Forest
     private static void Plant(Planter planter)
     {
         Prop maple = Trees.Broadleaf(Russet), beech = Trees.Broadleaf(Amber), birch = Trees.Birch(Gold), pine = Trees.Pine(Needles);
+        var grandMaple = Trees.Broadleaf(Russet, lumps: 30);
         Prop boulder = Rocks.Boulder(MossyStone), log = Timber.Log(Color.Hex(0x7E9E3C)), stump = Timber.Stump();
 
-        planter.Vista(-4.5f, 2, 45);
-        planter.Woods([maple, pine, beech, pine, birch], (4, 24), spacing: 8, scale: 1.25f);
-        planter.Woods([Plants.Bush(Russet), Plants.Bush(Amber)], (0.5f, 5), spacing: 6, scale: 1.6f);
-        planter.Woods([Trees.DistantBroadleaf(Russet), Trees.DistantFir(Needles), Trees.DistantBroadleaf(Amber)], (24, 135), 10.5f, scale: 1.2f);
-        planter.Put(maple, 6, 103, 1.6f);
+        planter.Vista(-4.5f, 2, 36);
+        planter.Woods([maple, pine, beech, pine, birch], (4, 22), spacing: 8.3f, scale: 1.2f);
+        planter.Woods([Plants.Bush(Olive), Plants.Bush(Olive), Plants.Bush(Amber)], (0.5f, 6), spacing: 5.5f, scale: 1.5f);
+        planter.Woods([Trees.DistantBroadleaf(Russet), Trees.DistantFir(Needles), Trees.DistantBroadleaf(Amber)], (22, 110), 10.5f, scale: 1.25f);
+        planter.Put(grandMaple, 6, 102, 1.6f);
         planter.Clump(pine, -9, 103, count: 3, radius: 4, scale: 1.35f);
 
-        planter.Put(maple, -8.5f, 46, 0.52f);
+        planter.Put(grandMaple, -8.5f, 46, 0.52f);
         planter.Clump(birch, 10, 58, count: 3, radius: 2, scale: 0.44f);
-        planter.Put(beech, 29, 50, 0.5f);
+        planter.Put(Trees.Broadleaf(Amber, lumps: 24), 29, 50, 0.5f);
         planter.Clump(birch, -31, 56, count: 2, radius: 2, scale: 0.44f);
         planter.Put(log, 7, 14, 0.8f, yaw: 118);
         planter.Put(log, -20, 33, 1.1f, yaw: 50);

@@ -42,7 +42,8 @@ internal static class Meadow
         },
         Peaks =
         [
-            new(Alps, 3, 860, 14.5f), new(Alps, -7, 780, 10.8f), new(Alps, 12, 800, 11), new(Alps, 33, 850, 13.5f), new(Alps, -40, 850, 13),
+            new(Alps, 3, 860, 14.5f), new(Alps, -7, 780, 10.8f), new(Alps, 12, 800, 11), new(Alps, 31, 850, 13.5f),
+            new(Alps, -27, 900, 11.5f), new(Alps, -40, 850, 13),
             .. Peak.Range(Alps with { Haze = 0.36f }, 980, (8, 11), 30),
             .. Peak.Range(Foothills, 430, (4.8f, 7), 24),
         ],
@@ -64,24 +65,27 @@ internal static class Meadow
             new(Rocks.Pebble(Granite), 0.025f) { OnBareGround = true },
         ],
         Plant = Plant,
+        Enliven = (scenery, relief) => Butterflies.Add(scenery, relief, (-6, 8.5f), (7, 13), (-24, 10), (27, 11)),
     };
 
     private static void Plant(Planter planter)
     {
         Prop birch = Trees.Birch(Spring), oak = Trees.Broadleaf(Summer), fir = Trees.Fir(Needles);
+        var grandOak = Trees.Broadleaf(Summer, lumps: 30);
         Prop boulder = Rocks.Boulder(Granite), bush = Plants.Bush(Summer), fence = Timber.Fence();
 
         planter.Vista(-7, 9, 55);
         planter.Woods([fir, oak, birch, birch], (3, 22), spacing: 7.5f, grovesAbove: -0.6f);
         planter.Woods([bush], (0.5f, 5), spacing: 6, scale: 1.5f);
-        planter.Woods([Trees.DistantFir(Needles), Trees.DistantFir(Needles), Trees.DistantBroadleaf(Summer)], (22, 135), 8.5f, -0.25f, 0.85f);
+        planter.Woods([Trees.DistantFir(Needles)], (22, 135), 8.5f, -0.25f, 0.85f);
         planter.Clump(birch, -8.5f, 102, count: 3, radius: 3.5f, scale: 1.3f);
         planter.Clump(fir, 11, 103, count: 3, radius: 4, scale: 1.3f);
+        planter.Put(grandOak, -19, 102, 1.65f);
         planter.Fringe(boulder, Lake, -80, 80, count: 14, scale: 1.8f);
 
         planter.Clump(birch, 8.5f, 52, count: 3, radius: 1.8f, scale: 0.46f);
         planter.Clump(birch, -25, 58, count: 3, radius: 2, scale: 0.45f);
-        planter.Put(oak, 33, 64, 0.48f);
+        planter.Put(grandOak, 33, 64, 0.48f);
         planter.Row(fence, Timber.FenceLength, Clearing.Spot(-13, 13), Clearing.Spot(-6.5f, 23));
         planter.Row(fence, Timber.FenceLength, Clearing.Spot(21, 27), Clearing.Spot(31, 22));
         planter.Clump(boulder, 9, 11.5f, count: 3, radius: 0.7f, scale: 0.45f);

@@ -57,7 +57,7 @@ internal static class Savanna
         Pond = Waterhole,
         Cover =
         [
-            new(Plants.Grass(0.46f), 0.55f, -0.5f) { Blends = true },
+            new(Plants.Grass(0.46f), 0.46f, -0.5f) { Blends = true },
             new(Plants.Tuft(new Ramp(0x9A6A2C, 0xFFE8A0), 0.68f, blades: 8), 0.09f, 0.3f),
             new(Plants.Tuft(Leaves, 0.45f, blades: 8), 0.03f, 0.4f),
             new(Rocks.Pebble(Kopje), 0.03f) { OnBareGround = true },
@@ -76,8 +76,9 @@ internal static class Savanna
         planter.Clump(boulder, 23, 118, count: 6, radius: 7, scale: 7);
         planter.Clump(boulder, -38, 126, count: 5, radius: 6, scale: 6);
         planter.Vista(-7, 11, 55);
-        planter.Woods([acacia], (5, 130), spacing: 21, grovesAbove: -0.4f);
-        planter.Woods([Plants.Bush(Leaves)], (0.5f, 120), spacing: 9, grovesAbove: -0.1f, scale: 1.5f);
+        planter.Woods([acacia], (5, 130), spacing: 24, grovesAbove: -0.4f);
+        planter.Woods([Plants.Bush(Leaves)], (0.5f, 100), spacing: 10, grovesAbove: -0.1f, scale: 1.5f);
+        planter.Fringe(Plants.Bush(new Ramp(0x4A5A28, 0xA8B044)), Waterhole, -75, -15, count: 5, scale: 0.5f);
         planter.Fringe(boulder, Waterhole, 30, 110, count: 4, scale: 0.55f);
 
         planter.Put(acacia, -10, 54, 0.55f);

@@ -9,7 +9,7 @@ internal static class Winter
     private static readonly Ramp Needles = new(0x142E30, 0x2F5E54);
     private static readonly Ramp Slate = new((0, 0x4A5464), (0.55f, 0x78849A), (0.7f, 0xF4F8FF), (1, 0xFFFFFF));
 
-    private static readonly Pond Ice = new(-5, 40, new Vector2(6, 8), new Ramp((0, 0x6CB0D8), (0.6f, 0xA4D8EE), (1, 0x7CB4D4)), Tilt: 0.035f);
+    private static readonly Pond Ice = new(-5, 40, new Vector2(6, 8), new Ramp((0, 0x78AED6), (0.3f, 0xB4DCF0), (0.5f, 0x8CC4E4), (0.8f, 0xC4E2F2), (1, 0x80AED0)), Tilt: 0.035f);
 
     private static readonly Landform Crags = new(
         Landform.Alp, new Ramp((0.1f, 0xD0DCEC), (0.3f, 0x5E6C86), (0.42f, 0x74829A), (0.47f, 0xF4F6FC), (0.66f, 0xFFFFFF), (0.7f, 0x8490A8), (0.76f, 0xFFFFFF)), Width: 1.05f)
@@ -24,7 +24,7 @@ internal static class Winter
             Colors = new Ramp((3, 0xF4E8E0), (9, 0xCDD4E4), (15, 0xA0B0CC), (25, 0x7C90B4), (60, 0x5E7298)),
             Sun = (17, 15, 1.3f),
             SunGlow = Color.Hex(0xF8EEE0),
-            Clouds = new Ramp((0, 0x8A9ABA), (1, 0xDCE2EE)),
+            Clouds = new Ramp((0, 0x8A9ABA), (1, 0xE8ECF4)),
             CloudHeap = 0.55f,
             CloudCount = 44,
             ShadowThrow = Clearing.Spot(-125, 1.5f),
@@ -56,10 +56,10 @@ internal static class Winter
         Pond = Ice,
         Cover =
         [
-            new(Plants.Tuft(new Ramp(0x8A7458, 0xDCC8A0), 0.42f), 0.13f, 0.2f),
-            new(Plants.Tuft(new Ramp(0x5A3030, 0xB84A3C), 0.55f, blades: 6), 0.02f, 0.4f),
-            new(Plants.Grass(0.22f), 0.1f, 0) { Blends = true },
-            new(Rocks.Pebble(Slate), 0.05f, 0),
+            new(Plants.Tuft(new Ramp(0x8A7458, 0xDCC8A0), 0.42f), 0.1f, 0.35f),
+            new(Plants.Tuft(new Ramp(0x5A3030, 0xB84A3C), 0.55f, blades: 6), 0.014f, 0.4f),
+            new(Plants.Grass(0.26f), 0.2f, -0.4f) { Blends = true },
+            new(Rocks.Pebble(Slate), 0.02f, 0.2f),
         ],
         Plant = Plant,
         Enliven = AddSnowAndSmoke,
@@ -69,7 +69,7 @@ internal static class Winter
     {
         Prop fir = Trees.Fir(Needles, snowy: true), boulder = Rocks.Boulder(Slate), snag = Trees.Snag(new Ramp(0x3E3434, 0x8A7E7C));
 
-        planter.Put(Timber.Cabin(), CabinHeading, CabinDistance, 1.15f, yaw: 24);
+        planter.Put(Timber.Cabin(), CabinHeading, CabinDistance, 1.15f, yaw: -26);
         planter.Vista(-1, 8, 17);
         planter.Woods([fir], (2.5f, 24), spacing: 8, grovesAbove: -0.65f, scale: 1.05f);
         planter.Woods([Trees.DistantFir(new Ramp((0, 0x1C3A3C), (0.45f, 0x4A7470), (1, 0xFFFFFF)))], (24, 135), 8, -0.3f, 0.9f);
@@ -101,7 +101,7 @@ internal static class Winter
             Drag = 1,
             AlphaOverLife = new Curve((0, 0), (0.12f, 1), (0.85f, 1), (1, 0)),
         });
-        Weather.Add(scenery, relief.Drop(Clearing.Spot(CabinHeading, CabinDistance)) + new Vector3(2.1f, 8.2f, -0.3f), new ParticleStyle
+        Weather.Add(scenery, relief.Drop(Clearing.Spot(CabinHeading, CabinDistance)) + new Vector3(1.6f, 8.2f, 1.4f), new ParticleStyle
         {
             Rate = 2,
             Life = (7, 8),

@@ -3,11 +3,13 @@ namespace Tarnvale.Content.Maps;
 /// <summary>Sets a map's props on its ground. Places are given as they are seen from the stand: a heading and a distance.</summary>
 internal sealed class Planter(Relief relief, int seed)
 {
-    /// <summary>Woods thin out behind the stand, where only the bullet's camera ever looks.</summary>
-    private const float FrontArc = 82;
-
-    private const float RearShare = 0.22f;
     private const float DryLand = 1.12f;
+
+    /// <summary>
+    /// The share of a wood that is planted, by degrees from straight ahead. Along the clearing's sides the trees are seen one
+    /// behind another, and behind the stand only the bullet's camera ever looks.
+    /// </summary>
+    private static readonly Curve Thinning = new((44, 1), (52, 0.42f), (90, 0.25f));
 
     private readonly Dice dice = new(seed);
     private readonly List<Placed> placed = [];
@@ -75,11 +77,11 @@ internal sealed class Planter(Relief relief, int seed)
 
     private bool HasRoom(Vector2 point, float beyond)
     {
-        const float RoomAtStand = 13;
+        const float RoomAtStand = 30;
         var heading = point.Heading();
         return point.Length() is > RoomAtStand and < Relief.Radius - 3
             && relief.Shoreward(point) > DryLand
-            && (MathF.Abs(heading) < FrontArc || point.Length() < 50 || dice.Chance(RearShare))
+            && dice.Chance(Thinning.At(MathF.Abs(heading)))
             && !vistas.Exists(vista => heading > vista.From && heading < vista.To && beyond < vista.Depth);
     }
 

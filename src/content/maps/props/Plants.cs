@@ -83,10 +83,10 @@ internal static class Plants
 
     public static Prop Bush(Ramp leaves) => new((mesh, dice) =>
     {
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 4; i++)
         {
-            var size = 1 - (i * 0.17f);
-            mesh.Lump(Clearing.Spot(i * 160, i == 0 ? 0 : 0.85f).AtHeight(size * 0.45f), new Vector3(size, size * 0.85f, size), dice, leaves.Between(-0.1f, 1.3f));
+            var center = i == 0 ? Vector3.UnitY * 0.7f : Clearing.Spot(i * 120, dice.Range(0.65f, 0.95f)).AtHeight(0.25f);
+            mesh.Lump(center, new Vector3(dice.Range(0.55f, 0.72f)), dice, leaves.Between(-0.1f, 1.3f));
         }
     })
     { Height = 1.3f, Spread = 1.1f };

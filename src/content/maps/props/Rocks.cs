@@ -16,12 +16,10 @@ internal static class Rocks
     /// <summary>For a <see cref="Cover"/>, so its shading is painted on.</summary>
     public static Prop Pebble(Ramp colors) => new((mesh, dice) =>
     {
-        var rim = Forms.Hoop(Vector3.UnitY * -0.02f, dice.Range(0.1f, 0.2f), 5, notch: 0.1f);
-        var top = new Vector3(0.03f, dice.Range(0.07f, 0.13f), 0);
-        for (var i = 0; i < rim.Length; i++)
-        {
-            mesh.Triangle(rim[i] with { Y = -0.02f }, rim[(i + 1) % rim.Length] with { Y = -0.02f }, top, colors.At(i / 4f));
-        }
+        var radius = dice.Range(0.1f, 0.2f);
+        var top = Forms.Hoop(new Vector3(0.02f, radius * 0.45f, 0), radius * 0.68f, 4, notch: 0.25f, turn: 20);
+        mesh.Wall(Forms.Hoop(Vector3.UnitY * -0.03f, radius, 4), top, colors.At(0.1f), colors.At(0.55f));
+        mesh.Quad(top[0], top[1], top[2], top[3], colors.At(1));
     });
 
     public static Prop TermiteMound() => new((mesh, dice) =>

@@ -5,7 +5,7 @@ internal static class Timber
 {
     public const float FenceLength = 2.6f;
 
-    private static readonly Color Weathered = Color.Hex(0xA88660);
+    private static readonly Color Weathered = Color.Hex(0xCCA878);
     private static readonly Color Heartwood = Color.Hex(0xE0B880);
     private static readonly Color Snow = Color.Hex(0xF8FBFF);
 
@@ -28,7 +28,7 @@ internal static class Timber
     public static Prop Log(Color coat) => new((mesh, dice) =>
     {
         Vector3 butt = new(0, 0.25f, -1.8f), top = new(0, 0.2f, 1.8f);
-        mesh.Limb(7, new Ramp(0x5A3E2A, 0x7A5638), (butt, 0.38f), (new(0.05f, 0.24f, 0), 0.34f), (top, 0.3f));
+        mesh.Limb(7, new Ramp(0x7A5638, 0x9A7048), (butt, 0.38f), (new(0.05f, 0.24f, 0), 0.34f), (top, 0.3f));
         mesh.Tube(butt - (Vector3.UnitZ * 0.02f), top + (Vector3.UnitZ * 0.02f), 0.33f, 0.25f, 7, Heartwood);
         mesh.Tube(new Vector3(0, 0.4f, 0.7f), new Vector3(0.3f, 1, 1), 0.1f, 0.05f, 4, Color.Hex(0x6A4A30));
         mesh.Lump(new Vector3(0, 0.47f, -0.5f), new Vector3(0.3f, 0.19f, 1.1f), dice, _ => coat);
@@ -37,7 +37,7 @@ internal static class Timber
 
     public static Prop Stump() => new((mesh, _) =>
     {
-        mesh.Limb(7, new Ramp(0x4A3626, 0x7A5638), (new(0, -0.2f, 0), 0.65f), (new(0, 0.18f, 0), 0.42f), (new(0, 0.6f, 0), 0.38f));
+        mesh.Limb(7, new Ramp(0x5E442E, 0x9A7048), (new(0, -0.2f, 0), 0.65f), (new(0, 0.18f, 0), 0.42f), (new(0, 0.6f, 0), 0.38f));
         mesh.Tube(Vector3.Zero, new Vector3(0, 0.61f, 0), 0.3f, 0.36f, 7, Heartwood);
     })
     { Height = 0.6f, Spread = 0.45f, Body = PropBody.Upright(0.6f, 0.42f) with { Tag = Tags.SceneObject } };
@@ -85,7 +85,7 @@ internal static class Timber
     private static void AddWindow(MeshBuilder mesh, Vector3 center)
     {
         var frame = Color.Hex(0x3A2618);
-        mesh.Box(center, new Vector3(1.1f, 1.1f, 0.2f), Color.Hex(0xFFE070));
+        mesh.Box(center, new Vector3(1.1f, 1.1f, 0.2f), Color.Hex(0xFFD050));
         mesh.Box(center, new Vector3(0.09f, 1.1f, 0.26f), frame);
         mesh.Box(center, new Vector3(1.1f, 0.09f, 0.26f), frame);
     }

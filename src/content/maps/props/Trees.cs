@@ -6,15 +6,18 @@ internal static class Trees
     private const float GoldenAngle = 137.5f;
 
     private static readonly Vector3 Root = new(0, -0.6f, 0);
-    private static readonly Ramp Bark = new(0x4A3626, 0x7A5A3C);
+    private static readonly Ramp Bark = new(0x5A422C, 0x8E6A46);
     private static readonly Ramp RedBark = new(0x4E3022, 0x9A5E38);
     private static readonly Ramp BirchBark = new((0, 0x8A8578), (0.2f, 0xF6F2E6), (0.4f, 0xFFFFFF), (0.6f, 0x9A968C), (0.8f, 0xF6F2E6), (1, 0xF6F2E6));
     private static readonly Ramp Snow = new(0xDCE8F6, 0xFFFFFF);
 
     /// <summary>A round crown on a stout trunk: an oak or a maple.</summary>
-    public static Prop Broadleaf(Ramp leaves) => Crowned(Bark, leaves, height: 11, spread: 4.2f, crownStart: 0.27f, girth: 0.45f);
+    /// <param name="lumps">Clumps of leaves. A landmark is worth more of them than a tree among many.</param>
+    public static Prop Broadleaf(Ramp leaves, int lumps = 10) =>
+        Crowned(Bark, leaves, lumps, height: 11, spread: 4.2f, crownStart: 0.27f, girth: 0.45f);
 
-    public static Prop Birch(Ramp leaves) => Crowned(BirchBark, leaves, height: 12.5f, spread: 2.7f, crownStart: 0.36f, girth: 0.27f);
+    public static Prop Birch(Ramp leaves) =>
+        Crowned(BirchBark, leaves, lumps: 8, height: 12.5f, spread: 2.7f, crownStart: 0.36f, girth: 0.27f);
 
     public static Prop Fir(Ramp needles, bool snowy = false) => Tiered(needles, height: 14, spread: 3.4f, crownStart: 0.1f, tiers: 6, snowy);
 
@@ -34,8 +37,9 @@ internal static class Trees
     /// <inheritdoc cref="DistantFir"/>
     public static Prop DistantBroadleaf(Ramp leaves) => new((mesh, dice) =>
     {
-        mesh.Lump(new Vector3(0, 5, 0), new Vector3(3.6f, 4.2f, 3.6f), dice, leaves.Between(0, 9));
-        mesh.Lump(new Vector3(1.6f, 2, 0), new Vector3(3.4f, 3, 3.4f), dice, leaves.Between(0, 9));
+        mesh.Limb(3, Bark, (Root, 0.5f), (Vector3.UnitY * 4, 0.35f));
+        mesh.Lump(new Vector3(-0.8f, 6, 0), new Vector3(3, 3, 3), dice, leaves.Between(1.5f, 9));
+        mesh.Lump(new Vector3(1.1f, 4.2f, 0), new Vector3(3, 2.5f, 3), dice, leaves.Between(1.5f, 9));
     })
     { Height = 9, Spread = 3.4f };
 
@@ -79,16 +83,16 @@ internal static class Trees
     })
     { Height = 4.6f, Spread = 0.5f, Body = PropBody.Upright(3, 0.2f) };
 
-    private static Prop Crowned(Ramp bark, Ramp leaves, float height, float spread, float crownStart, float girth) => new((mesh, dice) =>
+    private static Prop Crowned(Ramp bark, Ramp leaves, int lumps, float height, float spread, float crownStart, float girth) => new((mesh, dice) =>
     {
-        const int Lumps = 8;
+        var lumpRadius = spread * 1.4f / MathF.Pow(lumps, 0.4f);
         var (bottom, lean) = (height * crownStart, dice.InsideSphere() * 0.5f);
         mesh.Limb(4, bark, [.. Enumerable.Range(0, 6).Select(i => (Root + ((lean with { Y = height * 0.7f }) * i / 5), girth * (1.25f - (i * 0.14f))))]);
-        for (var i = 0; i < Lumps; i++)
+        for (var i = 0; i < lumps; i++)
         {
-            var up = i / (Lumps - 1f);
-            var size = spread * dice.Range(0.52f, 0.68f) * (1 - (0.15f * up));
-            var center = Clearing.Spot(i * GoldenAngle, spread * 0.58f * MathF.Sqrt(1 - (up * up)))
+            var up = i / (lumps - 1f);
+            var size = lumpRadius * dice.Range(0.87f, 1.13f) * (1 - (0.15f * up));
+            var center = Clearing.Spot(i * GoldenAngle, (spread - (lumpRadius * 0.7f)) * MathF.Sqrt(1 - (up * up)))
                 .AtHeight(Maths.Lerp(bottom + (size * 0.7f), height - (size * 0.8f), up));
             mesh.Lump(center, new Vector3(size, size * 0.92f, size), dice, point => leaves.At(
                 (0.6f * (point.Y - bottom) / (height - bottom)) + 0.2f + (0.25f * (point.Y - center.Y) / size)));
