@@ -21,7 +21,7 @@ public sealed class PluginStandIn : IPlatformPlugins
         }
 
         receiverName = argument;
-        if (Link is not null)
+        if (Link is { Length: > 0 })
         {
             Deliver(Link);
         }

@@ -1,4 +1,5 @@
 using Tarnvale.Desktop;
+using Tarnvale.StandIns;
 
 namespace Tarnvale.Tools;
 
@@ -47,7 +48,8 @@ public sealed partial class TestGame : GameDriver, IDisposable
     /// <summary>Ends this launch and starts the next one on the same data directory.</summary>
     /// <param name="link">The address that opens the game.</param>
     /// <param name="crash">Ends it without letting it save.</param>
-    public void Relaunch(string? link = null, bool crash = false)
+    /// <param name="script">Sets up the new stand-ins before the game first calls them.</param>
+    public void Relaunch(string? link = null, bool crash = false, Action<StandInServices>? script = null)
     {
         if (!crash)
         {
@@ -59,7 +61,7 @@ public sealed partial class TestGame : GameDriver, IDisposable
         seed++;
         Host = NewHost();
         Host.Now = now;
-        Start(link);
+        Start(link, script);
     }
 
     /// <summary>Quits and removes the data directory, for a caller that judges <see cref="Faults"/> itself.</summary>
@@ -95,9 +97,10 @@ public sealed partial class TestGame : GameDriver, IDisposable
         SaveManager.Save();
     }
 
-    private void Start(string? link)
+    private void Start(string? link, Action<StandInServices>? script = null)
     {
         Runtime = Composition.Assemble(Host, link);
+        script?.Invoke(StandIns);
         Runtime.Scenes.Launch();
         RunSeconds(0.5f);
     }

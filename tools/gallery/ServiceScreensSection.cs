@@ -58,14 +58,12 @@ public sealed class ServiceScreensSection : IGallerySection
     {
         foreach (var game in SampleGame.All)
         {
-            ZipFile.ExtractToDirectory(new MemoryStream(SamplePacks.Video(game)), Path.Combine(dataDirectory, "Video", NameOf(game)));
-            ZipFile.ExtractToDirectory(new MemoryStream(SamplePacks.Tiles(game)), Path.Combine(dataDirectory, "Gif", NameOf(game)));
+            ZipFile.ExtractToDirectory(new MemoryStream(SamplePacks.Video(game)), Path.Combine(dataDirectory, "Video", game.Title));
+            ZipFile.ExtractToDirectory(new MemoryStream(SamplePacks.Tiles(game)), Path.Combine(dataDirectory, "Gif", game.Title));
         }
 
         var save = CrossSaveData.Instance;
-        save.packageNeeds = [.. SampleGame.All.Select(game => new CrossPackageNeed { game_name = NameOf(game) })];
+        save.packageNeeds = [.. SampleGame.All.Select(game => new CrossPackageNeed { game_name = game.Title })];
         save.DownLoadVideo = save.DownLoadGif = save.ZipVideoUnpackNum = save.ZipGifUnpackNum = SampleGame.All.Count;
-
-        static string NameOf(SampleGame game) => game.Title.Replace(':', '-');
     }
 }

@@ -23,9 +23,9 @@ public sealed class LocalServer : IDisposable
         builder.Services.AddRoutingCore().AddLogging();
         app = builder.Build();
         app.Use(Receive);
-        app.MapPost("/event/{**record}", () => Results.Text("{}", "application/json"));
-        app.MapGet("/adjust/cache_cross_video", () => Results.Text(JsonConvert.SerializeObject(new { code = 200, data = Games }), "application/json"));
-        app.MapGet("/adjust/onelink_click", () => Results.Text("{}", "application/json"));
+        app.MapPost("/event/{**record}", () => Json(new { }));
+        app.MapGet("/adjust/cache_cross_video", () => Json(new { code = 200, data = Games }));
+        app.MapGet("/adjust/onelink_click", () => Json(new { }));
         app.MapGet("/store/apps/details", (string id) => Results.Text($"The store page of {id} would be here."));
         app.MapMethods("/packs/{name}", [HttpMethods.Get, HttpMethods.Head], ServePack);
         app.Start();
@@ -78,6 +78,8 @@ public sealed class LocalServer : IDisposable
         ((IDisposable)app).Dispose();
     }
 
+    private static IResult Json(object reply) => Results.Text(JsonConvert.SerializeObject(reply), "application/json");
+
     private IResult ServePack(string name) =>
         Packs.TryGetValue(name, out var pack) ? Results.Bytes(pack, "application/zip", enableRangeProcessing: true) : Results.NotFound();
 
@@ -86,7 +88,8 @@ public sealed class LocalServer : IDisposable
         var request = context.Request;
         using var reader = new StreamReader(request.Body);
         var body = await reader.ReadToEndAsync();
-        Received?.Invoke(new ServedRequest(request.Method, request.Path + request.QueryString, $"{request.Headers.Range}", request.ContentType, body));
+        var target = request.Path + request.QueryString;
+        Received?.Invoke(new ServedRequest(request.Method, target, $"{request.Headers.Range}", request.ContentType, body));
         await (Mischief?.Invoke(context, answer) ?? answer(context));
     }
 }

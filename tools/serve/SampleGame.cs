@@ -17,7 +17,7 @@ public sealed record SampleGame(string Id, string Title, SKColor[] Sky, int Hert
     public static IReadOnlyList<SampleGame> All { get; } =
     [
         new("comet", "Comet Courier", [0xFF10123A, 0xFF5B2A86], 330, DrawComet),
-        new("pebble", "Pebble Hop: Tides", [0xFF8FE3F0, 0xFF1784A8], 392, DrawPebble),
+        new("pebble", "Pebble Hop", [0xFF8FE3F0, 0xFF1784A8], 392, DrawPebble),
         new("lantern", "Lantern Quay", [0xFF2A1638, 0xFFE0703A], 262, DrawLantern),
     ];
 

@@ -63,7 +63,8 @@ public static class SamplePacks
         var jingle = $"aevalsrc='0.3*sin(2*PI*{game.Hertz}*(1+mod(floor(4*t),3)/4)*t)*exp(-6*mod(4*t,1))':d={seconds}";
         string[] arguments =
         [
-            "-loglevel", "error", "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{VideoWidth}x{VideoHeight}", "-r", $"{VideoRate}", "-i", "pipe:0",
+            "-loglevel", "error",
+            "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{VideoWidth}x{VideoHeight}", "-r", $"{VideoRate}", "-i", "pipe:0",
             "-f", "lavfi", "-i", jingle, "-c:v", "mpeg4", "-q:v", "3", "-c:a", "aac", "-f", "mp4", "file:" + file,
         ];
         using var encoder = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardInput = true })!;

@@ -14,7 +14,8 @@ internal sealed class VideoReader : IDisposable
     private const int FramesAhead = 6;
     private const int LongestSoundSeconds = 300;
 
-    private static readonly string[] SoundOptions = ["-vn", "-t", $"{LongestSoundSeconds}", "-ac", "1", "-ar", $"{SoundClip.SampleRate}", "-f", "f32le"];
+    private static readonly string[] SoundOptions =
+        ["-vn", "-t", $"{LongestSoundSeconds}", "-ac", "1", "-ar", $"{SoundClip.SampleRate}", "-f", "f32le"];
 
     // Every video is fitted into one frame size, with black bars, so nothing has to be asked about it first.
     private static readonly string[] FrameOptions =

@@ -19,7 +19,8 @@ public sealed class HeadlessHost(Settings settings) : IHost
 
     public int ScreenWidth { get; set; } = Screen.PortraitWidth;
 
-    public HttpClient Http { get; set; } = new();
+    /// <summary>Ignores the machine's proxy, which would carry a request for the loopback address elsewhere.</summary>
+    public HttpClient Http { get; set; } = new(new SocketsHttpHandler { UseProxy = false });
 
     public ServiceTable Services { get; } = new();
 

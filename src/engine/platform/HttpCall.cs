@@ -28,8 +28,11 @@ public sealed class HttpCall
 
     public static HttpCall Get(string address) => new(HttpMethod.Get, address, null);
 
-    public static HttpCall PostJson(string address, string json) =>
-        new(HttpMethod.Post, address, new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } });
+    public static HttpCall PostJson(string address, string json)
+    {
+        var body = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } };
+        return new HttpCall(HttpMethod.Post, address, body);
+    }
 
     private static async Task<(int Status, string Text)> Send(HttpClient http, HttpRequestMessage request)
     {

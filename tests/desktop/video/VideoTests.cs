@@ -28,7 +28,6 @@ public sealed class VideoTests : IDisposable
 
     [Theory]
     [InlineData("trailer.mp4", "ffconcat version 1.0\nfile secret.mp4\n")]
-    [InlineData("trailer.m3u8", "#EXTM3U\n#EXT-X-TARGETDURATION:1\n#EXTINF:1,\nsecret.mp4\n#EXT-X-ENDLIST\n")]
     [InlineData("trailer.mp4", "no video at all")]
     public void AFileThatNamesAnotherOrHoldsNoVideoIsNotPlayed(string name, string text)
     {

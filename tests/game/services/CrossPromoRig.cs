@@ -41,7 +41,6 @@ public sealed class CrossPromoRig : IDisposable
     {
         Game.Relaunch();
         Requests.Clear();
-        Game.Host.Http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         Game.World.Spawn().Add(new CrossDownManager { App_Name = "tarn & vale" });
         Game.World.RunSeconds(3.1f);
     }

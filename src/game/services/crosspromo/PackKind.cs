@@ -44,7 +44,7 @@ internal sealed class PackKind
 
     public static string ZipOf(string folder) => folder + ".zip";
 
-    /// <summary>A game's unpacked pack. The name is the server's: null, with an error, unless it stays directly inside <see cref="Root"/>.</summary>
+    /// <summary>A game's unpacked pack; null, with an error, when the server's name for it would leave <see cref="Root"/>.</summary>
     public string? FolderOf(CrossPackageNeed game)
     {
         var name = game.game_name;
