@@ -57,20 +57,19 @@ public sealed class BonusTests
     }
 
     [Fact]
-    public void RatingOpensTheStorePageAndThenPaysOnce()
+    public void TheFifthWinAsksForARatingWhichOpensTheStorePageAndThenPaysOnce()
     {
-        using var game = TestGame.Launch(settings: ("StoreAddress", "https://store.example"));
-        game.ReachHome();
-        game.Open(UIPanelType.RatePanel);
+        using var game = TestGame.Launch(level: 5, prepare: Menus.BringBestGun, settings: ("StoreAddress", "https://store.example"));
+        game.WinAndCollect();
+        game.RunUntil(() => game.Front is RatePanel);
+        game.WatchAd();
+        var before = game.Save.Money;
         Assert.False(game.Shows("Collect"));
-        game.Click("No thanks");
-        Assert.Equal(0, game.Gain);
 
-        game.Open(UIPanelType.RatePanel);
         game.Click("Rate the game");
         Assert.Equal(["https://store.example/store/apps/details?id=com.Quellstead.Range.Wild"], game.Host.OpenedLinks);
         game.Hammer(game.Panel<RatePanel>().btn_Get);
-        game.AssertKeepsMoney(Menus.StartingMoney + 2000);
+        game.AssertKeepsMoney(before + 2000);
     }
 
     [Theory]

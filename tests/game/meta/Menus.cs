@@ -15,10 +15,19 @@ internal static class Menus
         return game;
     }
 
+    public static void BringBestGun(SaveData save) => save.List_WeaponGot.Add(save.nowSelectWeapon = 6);
+
     extension(TestGame game)
     {
         /// <summary>What the player has gained since the first run.</summary>
         public int Gain => game.Save.Money - StartingMoney;
+
+        public void WinAndCollect()
+        {
+            game.StartHunt();
+            new Hunter(game).Hunt();
+            game.Collect();
+        }
 
         public void RelaunchToHome()
         {

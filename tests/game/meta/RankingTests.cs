@@ -18,12 +18,14 @@ public sealed class RankingTests
         Assert.Equal((150000, climbs), (game.Save.NowRank, own.text_Up.Node.Active));
 
         game.RunSeconds(1.6f);
-        Assert.Equal(($"NO.{place}", stars.ToText(), new Vector2(20, rowY)), (own.text_Rank.Text, own.text_Star.Text, own.Node.Rect.AnchoredPosition));
+        Assert.Equal(($"NO.{place}", stars.ToText()), (own.text_Rank.Text, own.text_Star.Text));
+        Assert.Equal(new Vector2(20, rowY), own.Node.Rect.AnchoredPosition);
         Assert.Equal(climbs ? $"+{150000 - place}" : "", own.text_Up.Text);
         Assert.Equal(climbs, game.Host.Sounds.Exists(voice => voice.Clip == game.Runtime.Resources.Get<SoundClip>("Audio/名次")));
 
         // The own row lies over the rival's row of the same place.
-        var covered = game.Panel<RankPanel>().rankListView.ShownCells.MinBy(cell => MathF.Abs(cell.Node.Position.Y - own.Node.Rect.WorldArea.Centre.Y))!;
+        var middle = own.Node.Rect.WorldArea.Centre.Y;
+        var covered = game.Panel<RankPanel>().rankListView.ShownCells.MinBy(cell => MathF.Abs(cell.Node.Position.Y - middle))!;
         Assert.Equal($"NO.{place}", covered.Node.Get<RankItem>().text_Rank.Text);
 
         game.RelaunchToHome();

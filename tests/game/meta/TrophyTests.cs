@@ -10,11 +10,9 @@ public sealed class TrophyTests
     [Fact]
     public void WinningItsLevelPutsATrophyOnTheShelfAndNoOtherCanBeCollected()
     {
-        using var game = Menus.AtHome(level: 3, developer: true);
-        game.StartHunt();
-        new Hunter(game).Hunt();
-        game.Collect();
-        game.ReachHome();
+        using var game = Menus.AtHome(level: 3, Menus.BringBestGun);
+        game.WinAndCollect();
+        game.RunUntil(() => game.Home.rawImage_Trophy.Node.LocalScale.X > 1 && game.IsLiveView(game.Home.rawImage_Trophy));
         game.RelaunchToHome();
         game.Click(game.Home.btn_Trophy);
 
@@ -22,6 +20,20 @@ public sealed class TrophyTests
         Assert.Equal(["3", "8", "13", "18", "24", "30", "36", "43", "50"], cells.Select(cell => cell.text_TrophyLevel.Text));
         Assert.Equal(1, Assert.Single(cells, cell => game.CanClick(cell.button_AddMoney)).ID);
         Assert.Equal(1, Assert.Single(cells, cell => game.IsLiveView(cell.rawImage_Trophy)).ID);
+    }
+
+    [Fact]
+    public void ATrophyHuntThatWasLeftEarnsNothingOnAnotherLevel()
+    {
+        using var game = Menus.AtHome(level: 3, Menus.BringBestGun);
+        game.StartHunt();
+        game.Click(game.Panel<BattlePanel>().btn_Back);
+        game.ReachHome();
+        game.Home.Stage.MoveToLevel(2);
+        game.WinAndCollect();
+        game.ReachHome();
+        Assert.Equal(3, game.Hunt.nowLevel);
+        Assert.Empty(SaveData2.Instance.List_TrophyGet);
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class WeaponShopTests
 
         Assert.Equal((false, true), (starter.TextZB.Active, bought.TextZB.Active));
         Assert.Equal((true, false), (bought.obj_Got.Active, bought.btn_Buy.Node.Active));
-        Assert.Equal((Second.money.ToText(), "购买" + Second.name), (game.LastReported("tv-money-change", "value"), game.LastReported("tv-money-change", "type")));
+        Assert.Equal(Second.money.ToText(), game.LastReported("tv-money-change", "value"));
+        Assert.Equal("购买" + Second.name, game.LastReported("tv-money-change", "type"));
         Assert.Equal("商店购买", game.LastReported("tv-item-change", "type"));
         game.AssertKeepsMoney(0);
         Assert.Equal([0, 1, 7], game.Save.List_WeaponGot);

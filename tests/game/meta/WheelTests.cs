@@ -111,7 +111,8 @@ public sealed class WheelTests
         public int? AmountUnderPointer()
         {
             var colour = ColourTowards(wheel.Parent!.GetChild("pointer"));
-            return wheel.FindAllBelow<Label>().SingleOrDefault(label => ColourTowards(label.Node) == colour)?.Text is { } text ? int.Parse(text) : null;
+            var amount = wheel.FindAllBelow<Label>().SingleOrDefault(label => ColourTowards(label.Node) == colour);
+            return amount is null ? null : int.Parse(amount.Text!);
         }
 
         private uint ColourTowards(Node mark)

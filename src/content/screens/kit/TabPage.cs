@@ -33,10 +33,13 @@ public sealed class TabPage
     private void AddBackdrop()
     {
         const int CopiesToEachSide = 2;
+
+        // Edges that merely meet can round apart and leave a dark line.
+        const int Overlap = 4;
         var backdrop = Page.AddRect("Backdrop").CoverScreen().Add(new TouchBlocker()).Rect;
         for (var copy = -CopiesToEachSide; copy <= CopiesToEachSide; copy++)
         {
-            var forest = backdrop.Surface(Illustrations.Forest, 0, 0).Rect.Column().At(copy * Screen.PortraitWidth, 0);
+            var forest = backdrop.Surface(Illustrations.Forest, 0, 0).Rect.Column().At(copy * (Screen.PortraitWidth - Overlap), 0);
             forest.Node.LocalScale = new Vector3(copy % 2 == 0 ? 1 : -1, 1, 1);
         }
     }

@@ -20,7 +20,8 @@ internal static class TrophyTab
         {
             list_DisplayTrophy = displays.Children,
             list_RenderTrophy = DisplayRigs.ViewsOf(displays),
-            listView2 = tab.Body.AddRect("Shelf").Stretch().Add(new LoopingList { Templates = [row], CellLength = CellHeight + Gap, Flow = Flow.Down }),
+            listView2 = tab.Body.AddRect("Shelf").Stretch()
+                .Add(new LoopingList { Templates = [row], CellLength = CellHeight + Gap, Flow = Flow.Down }),
         });
         return tab.Page.Node;
     }

@@ -23,7 +23,8 @@ internal static class WeaponTab
         {
             WeaponContent = DisplayRigs.Guns(parent, "WeaponContent", GunOffers.PictureSize),
             list_RenderWeapon = DisplayRigs.ViewsOf(rowDisplays),
-            listView2 = tab.Body.AddRect("Guns").Stretch().Add(new LoopingList { Templates = [row], CellLength = RowHeight + 12, Flow = Flow.Down }),
+            listView2 = tab.Body.AddRect("Guns").Stretch()
+                .Add(new LoopingList { Templates = [row], CellLength = RowHeight + 12, Flow = Flow.Down }),
         });
         return tab.Page.Node;
     }

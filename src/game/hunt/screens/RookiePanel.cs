@@ -1,24 +1,14 @@
 namespace Tarnvale.Game.Hunt;
 
 /// <summary>Offers a better gun for an ad: to a player who has run out of bullets, or from the home screen's air drop.</summary>
-public sealed class RookiePanel : UIBase
+public sealed class RookiePanel : WeaponOffer
 {
-    public const int WeaponIndex = 2;
-
+    private const int RookieGun = 2;
     private const int RookieAd = 8;
-
-    /// <summary>The gun's display, borrowed from the weapon tab.</summary>
-    private Node? tempObj;
 
     public required Button btn_No { get; init; }
 
     public required Button btn_AdFree { get; init; }
-
-    public required Image rawImage_Weapon { get; init; }
-
-    public required Label text_Bullet { get; init; }
-
-    public required Label text_Power { get; init; }
 
     public override void OnEnter()
     {
@@ -29,17 +19,10 @@ public sealed class RookiePanel : UIBase
     public override void OnExit()
     {
         base.OnExit();
-        tempObj?.Active = false;
+        HideDisplay();
     }
 
-    public void SetData()
-    {
-        var gun = DataManager.Instance.list_WeaponData[WeaponIndex];
-        tempObj = UIController.Instance.Weapons.WeaponContent.Children[WeaponIndex];
-        tempObj.Active = true;
-        rawImage_Weapon.Texture = tempObj.FindBelow<Camera>()?.Target;
-        (text_Bullet.Text, text_Power.Text) = (gun.Bullet.ToText(), gun.Power.ToText());
-    }
+    public void SetData() => Present(RookieGun);
 
     public void btn_AdFreeClick() => GameManager.Instance.ShowRewardAD(RookieAd);
 

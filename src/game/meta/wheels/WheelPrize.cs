@@ -1,6 +1,6 @@
 namespace Tarnvale.Game.Meta;
 
-/// <summary>A sector of the money wheel: what it pays when the wheel stops at an angle from <paramref name="From"/> up to <paramref name="To"/>.</summary>
+/// <summary>A sector of the money wheel: what it pays when the wheel stops within its angles.</summary>
 /// <param name="From">In degrees; negative for the sector that spans the rest angle.</param>
 /// <param name="To">Not included.</param>
 /// <param name="Money">The prize.</param>
