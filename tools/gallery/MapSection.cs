@@ -15,7 +15,6 @@ public sealed class MapSection : IGallerySection
     private const float Settling = 6;
 
     private static readonly Vector3 Eye = Vector3.UnitY * Clearing.EyeHeight;
-    private static readonly Vector3 BriefingOffset = new(1, 2, -4);
 
     public string Folder => "maps";
 
@@ -23,10 +22,27 @@ public sealed class MapSection : IGallerySection
     {
         for (var number = Atlas.First; number <= Atlas.Last; number++)
         {
-            var map = Atlas.Map(number);
+            var (map, level) = (Atlas.Map(number), number * Stages.LevelsPerStage);
             folder.Picture($"{number}-stand", stage => FromTheStand(Open(stage, map), folder.Darkroom));
             folder.Picture($"{number}-other", stage => FromElsewhere(Open(stage, map)));
+            folder.Picture($"{number}-briefing-and-result", () => BriefingAndResult(folder.Darkroom, level));
         }
+
+        folder.Picture("previews", () => Shot.Row(MapPreviews.All.Select(preview => Shot.Of(preview.Paint(390, 255)))));
+    }
+
+    private static Shot BriefingAndResult(Darkroom darkroom, int level)
+    {
+        using var game = TestGame.Launch(level, seed: level + 1, save => save.List_WeaponGot.Add(save.nowSelectWeapon = 6));
+        game.ReachHome();
+        game.Click(game.Home.Stage.btn_Play);
+        var briefing = darkroom.Shoot(game.Runtime, Width, Height);
+        game.RunUntil(() => game.IsArmed);
+        CanPanel.Close();
+        new Hunter(game).Hunt();
+        game.RunUntil(() => game.Front is SuccessPanel { btn_Get.IsLive: true });
+        game.RunSeconds(1);
+        return Shot.Row(briefing, darkroom.Shoot(game.Runtime, Width, Height));
     }
 
     private static Stage Open(Stage stage, Map map)
@@ -42,12 +58,10 @@ public sealed class MapSection : IGallerySection
 
     private static Shot FromElsewhere(Stage stage)
     {
-        var animal = Clearing.Spot(-15, 35).AtHeight(0);
         return Shot.Column(
             Shot.Row(
                 View(stage, Eye, 0, 0, HomeView).Captioned("home"),
                 View(stage, Eye, 3, 0, ScopeView).Captioned("scope"),
-                View(stage, animal + BriefingOffset, -14, 14, HuntView).Captioned("briefing"),
                 View(stage, Eye, 0, -58, HuntView).Captioned("caught")),
             View(stage, Eye, 0, 0, HuntView, width: 1280).Captioned("wide window"));
     }

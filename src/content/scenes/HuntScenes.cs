@@ -46,8 +46,14 @@ internal static class HuntScenes
     private static IEnumerable<Node> Result()
     {
         var scene = ResultScene.Build();
-        Template[] models = [.. AnimalModels.Names.Select(name => new Template(name, () => AnimalModels.Display(name).Root))];
+        Template[] models = [.. AnimalModels.Names.Select(name => new Template(name, () => OnShow(AnimalModels.Display(name))))];
         scene.Root.Add(new CreateEnemy { enemypoint = scene.EnemyPoint, enemys = models, enemy = models[0] });
         return [scene.Root];
+    }
+
+    private static Node OnShow(DisplayModel model)
+    {
+        model.Root.LocalScale = new Vector3(ResultScene.ScaleToFit(model.Bounds));
+        return model.Root;
     }
 }

@@ -14,6 +14,7 @@ internal static class LaunchScene
     {
         var camera = Root(GameManager.SceneCameraName).Add(new Camera { FieldOfView = HomeFieldOfView, CullingMask = Layers.MapMask });
         camera.Node.Tag = Camera.MainTag;
+        camera.Node.Add(new BriefingLens(camera));
         var effects = Root(BulletScript.GroundEffectHolder);
         effects.AddChild(ShotEffects.GroundPuff());
 

@@ -1,3 +1,4 @@
+using Tarnvale.Content.Maps;
 using Tarnvale.Game.Hunt;
 using Tarnvale.Game.Meta;
 
@@ -37,7 +38,7 @@ public static class HomeScreen
         list_HomePanel = tabs,
         luck = wheel,
         list_County = Flags.All,
-        rt = [.. Enumerable.Range(1, Stages.MapCount).Select(_ => Illustrations.Forest)],
+        rt = MapPreviews.All,
 
         image = stage.CurrentMap,
         image1 = stage.PreviousMap,

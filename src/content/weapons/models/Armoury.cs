@@ -13,40 +13,40 @@ public static class Armoury
             gun => gun.SportingStock(Walnut).Forend(Walnut, -3, 40, Rubber).RoundReceiver(Blued).Barrel(Blued, 17, 70, 0.95f)
                 .Scope(Polymer, 25, 2.4f, Brass),
             GunAction.Bolt, bolt => bolt.BoltHandle(Nickel))
-        { Muzzle = 70, Magnification = 3.5f, Hold = Hold.Wrist },
+        { Muzzle = 70, Magnification = 2, Hold = Hold.Wrist },
 
         new("SR02",
             gun => gun.SportingStock(Olive).Cuff(Brass).Forend(Olive, -3, 42, Olive).RoundReceiver(Steel).BoxMagazine(Polymer, 8, 5)
                 .Barrel(Steel, 17, 68, 1.15f).Brake(Polymer, 75, 3).Scope(Polymer, 27, 2.7f, Orange),
             GunAction.Bolt, bolt => bolt.BoltHandle(Rubber))
-        { Muzzle = 75, Magnification = 3.75f, Hold = Hold.Wrist },
+        { Muzzle = 75, Magnification = 2.4f, Hold = Hold.Wrist },
 
         new("SR03",
             gun => gun.ThumbholeStock(Cherry, Leather).BoxReceiver(Blued, -8, 18).Handguard(Cherry, 18, 43).BoxMagazine(Steel, 7.5f, 10, 3)
                 .Barrel(Blued, 40, 80, 0.85f).Turned(Blued, 1.7f, (42, 0.7f), (54, 0.7f)).Post(Blued, (4.4f, 72.6f, 73.6f, 0.8f), (-1, 71, 74, 2))
                 .Scope(Steel, 23, 2.1f, Rubber),
             GunAction.Automatic, bolt => bolt.ChargingHandle(13))
-        { Muzzle = 80, Magnification = 4 },
+        { Muzzle = 80, Magnification = 2.7f },
 
         new("SR04",
             gun => gun.SkeletonStock(Sand, Rubber).PistolGrip(Polymer).BoxReceiver(Sand, -9, 17).Handguard(Sand, 17, 50).Rail(-4, 46)
                 .BoxMagazine(Polymer, 8, 8).Barrel(Blued, 48, 62, 1.1f).Suppressor(Polymer, 60, 82, Sand).Scope(Polymer, 29, 3, Sand),
             GunAction.Bolt, bolt => bolt.BoltHandle(Rubber))
-        { Muzzle = 82, Magnification = 4.25f },
+        { Muzzle = 82, Magnification = 3 },
 
         new("SR05",
             gun => gun.ThumbholeStock(Snow, Petrol).Bar(Snow, (-3, -5.4f, -0.2f, 4.8f), (36, -5, -0.2f, 4.8f), (44, -3, -0.2f, 4.2f))
                 .Slots(Petrol, 19, 39, 4, -2.4f, new(4.9f, 1.4f, 3.4f)).RoundReceiver(Blued).BoxMagazine(Petrol, 8, 6)
                 .Barrel(Blued, 17, 76, 1.2f).Brake(Steel, 83, 3.6f).Bipod(40, 6).Scope(Snow, 30, 3.1f, Petrol),
             GunAction.Bolt, bolt => bolt.BoltHandle(Petrol))
-        { Muzzle = 83, Magnification = 4.5f },
+        { Muzzle = 83, Magnification = 3.3f },
 
         new("SR06",
             gun => gun.TubeStock(Polymer).PistolGrip(Crimson).BoxReceiver(Polymer, -9, 18).Handguard(Crimson, 18, 58).Rail(-4, 54)
                 .BoxMagazine(Crimson, 7.5f, 11, 1.6f).Barrel(Nickel, 56, 78, 1.1f).Brake(Crimson, 85, 3.4f).Bipod(52, 4)
                 .Scope(Polymer, 34, 3.2f, Crimson),
             GunAction.Automatic, bolt => bolt.ChargingHandle(13))
-        { Muzzle = 85, Magnification = 5 },
+        { Muzzle = 85, Magnification = 3.6f },
 
         new("SR07",
             gun => gun.SkeletonStock(Polymer, Brass).PistolGrip(Polymer).BoxReceiver(Polymer, -10, 22)
@@ -54,7 +54,7 @@ public static class Armoury
                 .Slots(Hollow, 23, 51, 7, -0.8f, new(5.3f, 2.4f, 2)).BoxMagazine(Brass, 12, 10, 1).Barrel(Blued, 56, 88, 1.5f)
                 .Rings(Brass, 0, 1.9f, 60, 74, 4).Brake(Brass, 96, 7).Bipod(50, 52).Scope(Polymer, 34, 3.5f, Brass),
             GunAction.Bolt, bolt => bolt.BoltHandle(Brass))
-        { Muzzle = 96, Magnification = 5.5f },
+        { Muzzle = 96, Magnification = 4 },
 
         new("ShotGun01",
             gun => gun.StraightStock(Walnut, Rubber).EngravedReceiver(Nickel, Steel, 9).Paired(1.4f, side => side.Hammer(-1)),
@@ -89,7 +89,7 @@ public static class Armoury
             gun => gun.StraightStock(Maple, Brass).EngravedReceiver(Brass, Brass.Shade(0.8f), 13).Hammer(-2).Forend(Maple, 13, 38, Brass)
                 .Barrel(Blued, 12, 68, 1).TubeMagazine(Blued, 64, Brass).Spyglass(Brass, 40),
             GunAction.Lever, lever => lever.Lever(Blued))
-        { Muzzle = 68, Magnification = 3.75f, Hold = Hold.Wrist, OwnSounds = (null, "Audio/SR01_换弹", "Audio/SR01_上膛") },
+        { Muzzle = 68, Magnification = 2.2f, Hold = Hold.Wrist, OwnSounds = (null, "Audio/SR01_换弹", "Audio/SR01_上膛") },
 
         new("Pistol01",
             gun => gun.PistolGrip(Polymer).Post(Cherry, (-5.4f, -6.9f, -3.5f, 3.8f), (-13.6f, -9.4f, -5.5f, 4)).Pin(Brass, -6.3f, -9.5f, 0.6f, 4.2f)

@@ -6,11 +6,13 @@ public sealed class TaskPanel : UIBase
     private const float BriefingSeconds = 5;
 
     private static readonly string[] Orders = ["Kill One ", "Kill Two ", "Kill Three "];
-    private static readonly Vector3 CameraOffset = new(1, 2, -4);
 
     private Vector3 scepos;
     private Quaternion sceros;
     private float time;
+
+    /// <summary>Where the camera stands, from the animal and along the world's axes.</summary>
+    public static Vector3 CameraOffset => new(1, 2, -4);
 
     public required Label Te_Target { get; init; }
 
