@@ -22,7 +22,7 @@ internal sealed class BriefingLens(Camera camera) : Component
     private float FieldOfViewFor(Node animal)
     {
         // The camera looks at the feet, and the animal may turn any way: the view must hold its top at the near end, and its length across.
-        var size = animal.FindAllBelow<MeshView>().Aggregate(Vector3.Zero, (most, view) => Vector3.Max(most, view.Mesh.Bounds.Size)) * animal.LocalScale;
+        var size = animal.FindAllBelow<MeshView>().Aggregate(Vector3.Zero, (most, view) => Vector3.Max(most, view.Mesh.Bounds.Size * view.Node.WorldScale));
         var way = -TaskPanel.CameraOffset;
         var upwards = MathF.Atan2(size.Y + way.Y, way.OnGround().Length() - (size.Z / 4)) + MathF.Atan2(-way.Y, way.OnGround().Length());
         var across = MathF.Atan2(size.Z * 0.7f * Screen.Height / Screen.Width, way.Length());

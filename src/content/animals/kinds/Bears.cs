@@ -27,8 +27,16 @@ internal static class Bears
         Speeds = (1.5f, 6.5f),
         Torso = new(Length: 1.4f, Croup: 1.06f, Back: 1.04f, Brisket: 0.41f, Tuck: 0.41f, Chest: 0.265f, Hips: 0.29f),
         Neck = new(Reach: 0.26f, Height: 1.01f, Slim: 0.02f),
-        Head = Brown.Head with { Length = 0.48f, Depth = 0.31f, Width = 0.168f, Muzzle = new(0.5f, 0.54f, 0.34f), Stop = 0.28f,
-            Eye = 0.062f, Nose = 0.58f },
+        Head = Brown.Head with
+        {
+            Length = 0.48f,
+            Depth = 0.31f,
+            Width = 0.168f,
+            Muzzle = new(0.5f, 0.54f, 0.34f),
+            Stop = 0.28f,
+            Eye = 0.062f,
+            Nose = 0.58f
+        },
         Ears = new(Ears.Round, Length: 0.125f, Width: 0.056f, Splay: 36, Rake: 5),
 
         // Warm ivory with darker legs, or it would vanish on blue-white snow.

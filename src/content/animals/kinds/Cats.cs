@@ -26,8 +26,16 @@ internal static class Cats
         Speeds = (1.6f, 8),
         Torso = new(Length: 1.42f, Croup: 0.96f, Back: 0.93f, Brisket: 0.43f, Tuck: 0.56f, Chest: 0.22f, Hips: 0.185f),
         Neck = new(Reach: 0.13f, Height: 1.32f, Slim: 0),
-        Head = Cougar.Head with { Length = 0.5f, Depth = 0.36f, Width = 0.175f, Muzzle = new(0.6f, 0.68f, 0.3f), Stop = 0.3f,
-            Eye = 0.062f, Nose = 0.4f },
+        Head = Cougar.Head with
+        {
+            Length = 0.5f,
+            Depth = 0.36f,
+            Width = 0.175f,
+            Muzzle = new(0.6f, 0.68f, 0.3f),
+            Stop = 0.3f,
+            Eye = 0.062f,
+            Nose = 0.4f
+        },
         Legs = Cougar.Legs with { Shoulder = 0.17f, Haunch = 0.2f, Shank = 0.058f },
         Ears = new(Ears.Round, Length: 0.19f, Width: 0.075f, Splay: 38, Rake: -30),
         Tail = new(Tail.Tufted, Length: 1, Radius: 0.034f, Droop: 66, Curl: 105),

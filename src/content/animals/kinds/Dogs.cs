@@ -45,8 +45,16 @@ internal static class Dogs
         Speeds = (1.6f, 8),
         Torso = new(Length: 1.2f, Croup: 0.94f, Back: 0.94f, Brisket: 0.51f, Tuck: 0.65f, Chest: 0.185f, Hips: 0.15f),
         Neck = new(Reach: 0.19f, Height: 1.18f, Slim: 0),
-        Head = Fox.Head with { Length = 0.51f, Depth = 0.3f, Width = 0.165f, Muzzle = new(0.45f, 0.52f, 0.39f), Stop = 0.32f,
-            Eye = 0.066f, Nose = 0.5f },
+        Head = Fox.Head with
+        {
+            Length = 0.51f,
+            Depth = 0.3f,
+            Width = 0.165f,
+            Muzzle = new(0.45f, 0.52f, 0.39f),
+            Stop = 0.32f,
+            Eye = 0.066f,
+            Nose = 0.5f
+        },
         Legs = Coyote.Legs with { Shoulder = 0.135f, Haunch = 0.17f, Shank = 0.04f },
         Ears = new(Ears.Pointed, Length: 0.22f, Width: 0.08f, Splay: 15, Rake: 0),
         Tail = new(Tail.Brush, Length: 0.7f, Radius: 0.095f, Droop: 52, Curl: 25),

@@ -14,7 +14,7 @@ public sealed class CameraControl : Component
     private const float YawLimit = 45;
     private const float EdgeAcceleration = 75;
     private const float EdgeSpeed = 150;
-    
+
     // An angle read back from a rotation is off by up to 0.00003. Any nearer, and the view could stick at its limit.
     private const float JustInside = 0.0001f;
     private const float ExitSeconds = 1;
