@@ -44,8 +44,8 @@ public sealed class SoundTests
     });
 
     [Fact]
-    public void NoTwoClipsAreTheSame() =>
-        Assert.Distinct(SoundContent.Clips.Select(row => Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(row.Clip.Samples.AsSpan())))));
+    public void NoTwoClipsAreTheSame() => Assert.Distinct(
+        SoundContent.Clips.Select(row => Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(row.Clip.Samples.AsSpan())))));
 
     // Every clip is faded out, so a recipe that outlasts its clip shows as a level that is still high where the fade begins.
     [Fact]

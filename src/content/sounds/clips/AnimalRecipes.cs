@@ -64,7 +64,8 @@ internal static class AnimalRecipes
     /// <summary>One kind's call, for the maps to borrow.</summary>
     public static Track Call(this Track track, string kind)
     {
-        var (_, throat, call) = Walkers.Select(walker => (walker.Name, walker.Throat, walker.Call)).Concat(Birds).Single(row => row.Name == kind);
+        var (_, throat, call) = Walkers.Select(walker => (walker.Name, walker.Throat, walker.Call)).Concat(Birds)
+            .Single(row => row.Name == kind);
         return throat.Utter(track, call);
     }
 

@@ -28,7 +28,7 @@ internal static class ImpactRecipes
     [
         ("normalshot", new(0.7f, Effect, t => t.Knock(0, 300, 0.16f).Crumble(0, 2400, 0.3f, 0.4f).Ricochet(0.03f, 3300, 0.5f, 0.3f))),
         ("groundshot", new(0.6f, Effect, t => t.Thump(0, 110, 0.22f).Puff(0, 900, 0.25f, 0.9f).Crumble(0.05f, 2000, 0.4f, 0.3f))),
-        ("bullethit", new(0.55f, Fanfare, t => t.Thump(0, 85, 0.4f).Knock(0, 240, 0.12f, 0.7f).Puff(0, 1700, 0.11f, 0.8f).Overdrive(2))),
+        ("bullethit", new(0.55f, Fanfare, t => t.Thump(0, 95, 0.35f, 0.6f).Knock(0, 320, 0.2f).Puff(0, 1400, 0.22f).Overdrive(3))),
         ("bulletfly", new(6, Effect, Fly)),
     ];
 
@@ -40,8 +40,9 @@ internal static class ImpactRecipes
     private static void Fly(Track track) => track
         .Add(0, 0.5f, Waves.Tone(Waves.Sine, 1.6f, 320, 130, 75, 55, 48).Decaying(0.03f))
         .Whoosh(0, 3200, 400, 0.6f, 0.7f)
-        .Add(0, 0.75f, track.Noise(5.8f).Band(2.2f, [420, 520, 700, 950, 1200]).LowPass(2500).Fluttering(0.65f, 7, 10, 15).Enveloped(0.4f, 1.8f))
+        .Add(0, 0.75f, track.Noise(5.8f).Band(2.2f, [420, 520, 700, 950, 1200]).LowPass(2500)
+            .Fluttering(0.65f, 7, 10, 15).Enveloped(0.4f, 1.8f))
         .Add(0, 0.12f, track.Noise(5.8f).Band(30, [1500, 1700, 2300]).Enveloped(1, 1.8f))
-        .Scatter(4, 0.5f, 4.6f, at => track.Heartbeat(at, 0.55f))
+        .Repeat(5, 0.5f, 0.95f, at => track.Heartbeat(at, 0.55f))
         .Reverb(0.35f, 1.2f);
 }

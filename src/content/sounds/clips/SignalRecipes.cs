@@ -29,7 +29,8 @@ internal static class SignalRecipes
         (AudioType.星星达成, new(1, Effect - 1, t => t.Play(0, Bell, 0.05f, "G5 D6 G6+B6").Thump(0, 150, 0.15f).Shimmer(0.08f, 0.8f, 0.3f))),
         (AudioType.GetBullet, new(0.65f, Effect - 2, t => t.Clack(0, 1700).Play(0.05f, Marimba, 0.07f, "D5 A5", 0.8f))),
         (AudioType.RotatePrize, new(3.6f, Handling, Spin)),
-        (AudioType.Ready, new(1, Effect, t => t.Play(0, Drum, 0.14f, "D2 D2").Play(0, Horn, 0.14f, "A3+D4 A3+D4:3", 0.45f).Reverb(0.3f, 0.8f))),
+        (AudioType.Ready, new(1, Effect, t => t.Play(0, Drum, 0.14f, "D2 D2").Play(0, Horn, 0.14f, "A3+D4 A3+D4:3", 0.45f)
+            .Reverb(0.3f, 0.8f))),
         (AudioType.Go, Flourish(1.1f, 0.08f, "D4 G4+B4+D5:5")),
         (AudioType.FINISH, Flourish(1.7f, 0.11f, "D4+G4 D4+G4 D4+A4 G4+B4+D5:7")),
         (AudioType.胜利, Flourish(2.8f, 0.13f, "D4 G4 B4 G4+D5:2 G4+B4 E4+G4+C5:2 G4+C5+E5 F#4+A4+D5:2 G3+G4+B4+G5:7")),
@@ -51,7 +52,8 @@ internal static class SignalRecipes
     public static (string Path, Recipe Recipe)[] Siren() =>
     [
         ("warning", new(2.6f, Effect, Wail)),
-        ("beep", new(0.9f, Effect - 2, t => t.Play(0, Flute, 0.11f, "B5 - B5 - B5").Play(0, Horn, 0.11f, "B4 - B4 - B4", 0.5f).Reverb(0.3f, 0.5f))),
+        ("beep", new(0.9f, Effect - 2, t => t.Play(0, Flute, 0.11f, "B5 - B5 - B5").Play(0, Horn, 0.11f, "B4 - B4 - B4", 0.5f)
+            .Reverb(0.3f, 0.5f))),
     ];
 
     private static Recipe Praise(int up) => new(0.9f, Effect, track => track

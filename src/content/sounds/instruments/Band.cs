@@ -12,7 +12,7 @@ internal static class Band
 
     /// <summary>Two bright strings to a note, never quite in tune with each other.</summary>
     public static float[] Mandolin(float hertz, float seconds) =>
-        Waves.Plucked(hertz * 0.9988f, seconds + 0.6f, 5200).With(0.6f, Waves.Plucked(hertz * 1.0016f, seconds + 0.6f, 4200));
+        Waves.Plucked(hertz * 0.9994f, seconds + 0.6f, 5200).With(0.45f, Waves.Plucked(hertz * 1.0008f, seconds + 0.6f, 4200));
 
     public static float[] Bass(float hertz, float seconds) => Waves.Plucked(hertz, seconds + 0.25f, 700);
 

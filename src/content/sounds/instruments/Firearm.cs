@@ -1,6 +1,6 @@
 namespace Tarnvale.Content.Sounds;
 
-/// <summary>The voice of a gun: how deep its boom, how sharp its crack, how long its blast and its echo last, and how its steel rings.</summary>
+/// <summary>The voice of a gun: its boom, its crack, how long its blast and its echo last, and how its steel rings.</summary>
 internal sealed record Firearm(float BoomHertz, float CrackHertz, float BlastSeconds, float TailSeconds, float SteelHertz)
 {
     public Recipe Shot => new(TailSeconds, Loudness.Shot, Fire);
@@ -12,7 +12,7 @@ internal sealed record Firearm(float BoomHertz, float CrackHertz, float BlastSec
         .Slide(0.45f, 0.9f * SteelHertz, 1.4f * SteelHertz, 0.15f, 0.35f).Clack(0.6f, SteelHertz).Click(0.72f, 2.3f * SteelHertz, 0.4f));
 
     /// <summary>Three shells thumbed into the tube.</summary>
-    public Recipe Shells => Handling(1, track => track.Scatter(3, 0, 0.72f, at => track
+    public Recipe Shells => Handling(1, track => track.Repeat(3, 0, 0.27f, at => track
         .Slide(at, 0.8f * SteelHertz, 1.3f * SteelHertz, 0.08f, 0.3f)
         .Knock(at + 0.08f, SteelHertz * track.Between(0.4f, 0.46f), 0.09f, 0.8f).Click(at + 0.1f, 1.9f * SteelHertz, 0.7f)));
 
@@ -45,8 +45,9 @@ internal sealed record Firearm(float BoomHertz, float CrackHertz, float BlastSec
             .Thump(0, BoomHertz, BlastSeconds, 0.75f)
             .Clang(0.004f, SteelHertz, 0.14f, 0.14f)
             .Overdrive(3)
-            .Echo(0.17f, 1100, 0.17f * TailSeconds, 0.31f * TailSeconds, 0.5f * TailSeconds)
-            .Add(0.02f, 0.3f, rumble.Decaying(0.05f))
-            .Reverb(0.22f, 0.7f * TailSeconds);
+            .Echo(0.16f, 1500, 0.17f * TailSeconds, 0.31f * TailSeconds, 0.5f * TailSeconds)
+            .Add(0.02f, 0.36f, rumble.Decaying(0.05f))
+            .Reverb(0.22f, 0.7f * TailSeconds)
+            .Overdrive(1.5f);
     }
 }

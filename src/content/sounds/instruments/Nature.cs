@@ -39,12 +39,7 @@ internal static class Nature
         var chirp = Waves.Tone(Whistle, 0.13f, hertz, 0.97f * hertz).Fluttering(1, 31).Enveloped(0.015f, 0.03f);
         var bouts = track.Wander(8, -0.2f, 1);
         var count = (int)(track.Seconds * track.Between(2, 3));
-        for (var i = 0; i < count; i++)
-        {
-            track.Add(track.Seconds * i / count, gain * MathF.Max(0, bouts.At(i / (float)count)), chirp);
-        }
-
-        return track;
+        return track.Repeat(count, 0, track.Seconds / count, at => track.Add(at, gain * MathF.Max(0, bouts.At(at / track.Seconds)), chirp));
     }
 
     public static Track Cicada(this Track track, float at, float hertz, float seconds, float gain) => track.Add(at, gain,
@@ -77,21 +72,16 @@ internal static class Nature
         return track;
     }
 
-    public static Track Woodpecker(this Track track, float at, float gain)
-    {
-        const int Pecks = 15;
-        for (var i = 0; i < Pecks; i++)
-        {
-            track.Knock(at + (i * 0.055f), 760, 0.06f, gain * (1 - (0.8f * i / Pecks)));
-        }
+    public static Track Woodpecker(this Track track, float at, float gain) =>
+        track.Repeat(15, at, 0.055f, peck => track.Knock(peck, 760, 0.06f, gain * (1 - (peck - at))));
 
-        return track;
-    }
+    public static Track Cuckoo(this Track track, float at) =>
+        track.Trill(at, 690, 1, 0.22f, [0.95f, 1.02f, 1], 1, 1).Trill(at + 0.27f, 550, 1, 0.38f, [1, 1, 0.97f], 1, 0.9f);
 
     /// <summary>A trunk leaning in the wind.</summary>
     public static Track Creak(this Track track, float at, float gain) => track.Add(at, gain,
         track.Noise(0.9f).Band(14, [420, 560, 500]).Fluttering(1, 16, 34, 22).Enveloped(0.3f, 0.3f));
 
     public static Track Wingbeats(this Track track, float at, int count, float every, float gain) =>
-        track.Scatter(count, at, at + (count * every), moment => track.Whoosh(moment, 1100, 450, every * 0.8f, gain));
+        track.Repeat(count, at, every, moment => track.Whoosh(moment, 1100, 450, every * 0.8f, gain));
 }

@@ -56,6 +56,7 @@ internal sealed record Throat(float Hertz, float Formant, float Rasp, float Quav
             formant.MixInto(voice, strength * ratio * MathF.Min(1, 0.25f + (3 * Rasp)));
         }
 
-        return voice.With(0.3f, buzz.LowPass(1.5f * Hertz)).Saturated(1 + Rasp).LowPass(8000);
+        // A clear voice is also a dark one: with all its overtones a howl would be a buzzer.
+        return voice.With(0.3f, buzz.LowPass(1.5f * Hertz)).Saturated(1 + Rasp).LowPass(MathF.Min(8000, Formant * (2 + (14 * Rasp))));
     }
 }

@@ -11,7 +11,7 @@ internal readonly record struct Note(int Start, int Length, string Name)
 
     public int End => Start + Length;
 
-    /// <summary>Reads a line such as "G4 F#4:2 - | C4+E4:4". A colon gives the length, a plus joins, and bar lines only help the eye.</summary>
+    /// <summary>Reads a line such as "G4 F#4:2 - | C4+E4:4". A colon gives the length, a plus joins, and bar lines are ignored.</summary>
     public static List<Note> Read(string line)
     {
         var notes = new List<Note>();

@@ -2,7 +2,7 @@ using NWaves.Utils;
 
 namespace Tarnvale.Content.Sounds;
 
-/// <summary>A piece that loops, with one chord to a bar. In its parts a digit is a tone of the bar's chord, counted up from the root.</summary>
+/// <summary>A piece that loops, with a chord to each bar. A digit in a part is a tone of that chord, counted up from the root.</summary>
 internal sealed record Tune(float StepSeconds, int StepsPerBar, string Chords, params Part[] Parts)
 {
     /// <summary>Every chord's root lies in the octave that starts at this key, the G sharp below tenor C.</summary>

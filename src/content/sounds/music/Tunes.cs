@@ -51,7 +51,11 @@ internal static class Tunes
         new(Strings, 0.12f, "0+2+4:8"));
 
     public static Tune Forest { get; } = new(0.44f, 6, "Dm Dm C Dm F C Gm Am Bb F C Dm",
-        new(Flute, 0.26f, "-:6 | D4:2 F4 A4:3 | G4:4 E4:2 | D4:6 | -:6 | G4:2 C5 E5:3 | D5:3 Bb4:3 | A4:6 | -:6 | C5:3 A4:3 | G4:4 E4:2 | D4:6"),
+        new(Flute, 0.26f, """
+            -:6 | D4:2 F4 A4:3 | G4:4 E4:2  | D4:6
+            -:6 | G4:2 C5 E5:3 | D5:3 Bb4:3 | A4:6
+            -:6 | C5:3 A4:3    | G4:4 E4:2  | D4:6
+            """),
         new(Marimba, 0.3f, "3 5 6 - 4 5"),
         new(Bass, 0.3f, "0:6"),
         new(Strings, 0.08f, "0+2+4:6"));

@@ -3,7 +3,7 @@ namespace Tarnvale.Content.Sounds;
 /// <summary>The balance of the mix: the RMS level of a clip's loudest quarter second, in decibels below full scale.</summary>
 internal static class Loudness
 {
-    public const float Shot = -11;
+    public const float Shot = -10;
     public const float Fanfare = -16;
     public const float Animal = -16;
     public const float Effect = -18;
@@ -14,7 +14,7 @@ internal static class Loudness
     public const float HuntMusic = -26;
 
     /// <summary>The maps play their ambience at about a third of full volume.</summary>
-    public const float Ambience = -20;
+    public const float Ambience = -21;
 
     private const float WindowSeconds = 0.25f;
 

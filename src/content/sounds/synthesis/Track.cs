@@ -31,12 +31,23 @@ internal sealed class Track(float seconds, bool loops, int seed)
         return this;
     }
 
-    /// <summary>Plays something a number of times, at random moments within a stretch, but never bunched up.</summary>
+    /// <summary>Plays something a number of times, each at a random moment within its share of a stretch.</summary>
     public Track Scatter(int count, float from, float to, Action<float> playAt)
     {
         for (var i = 0; i < count; i++)
         {
             playAt(Maths.Lerp(from, to, (i + Between(0, 0.8f)) / count));
+        }
+
+        return this;
+    }
+
+    /// <summary>Plays something a number of times, at a steady pace.</summary>
+    public Track Repeat(int count, float from, float every, Action<float> playAt)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            playAt(from + (i * every));
         }
 
         return this;
@@ -56,7 +67,7 @@ internal sealed class Track(float seconds, bool loops, int seed)
         var peak = samples.Peak();
         for (var i = 0; i < delays.Length; i++)
         {
-            Add(delays[i], peak * gain / (1 << i), echo);
+            Add(delays[i], peak * gain / (i + 1), echo);
         }
 
         return this;
