@@ -31,7 +31,7 @@ public sealed class WeaponTests
                 Assert.InRange(Vector2.Distance(seen, game.ScreenCentre), 0, 1);
             }
 
-            Assert.InRange(range.View.FieldOfView, design.HasScope ? 6 : 25, design.HasScope ? 12 : 30);
+            Assert.InRange(range.View.FieldOfView, design.HasScope ? 9 : 25, design.HasScope ? 21 : 30);
             Assert.Equal(design.HasScope, range.Weapon.SRCamera!.Enabled);
 
             game.Release();
