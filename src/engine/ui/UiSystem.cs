@@ -55,7 +55,7 @@ public sealed class UiSystem
     }
 
     /// <summary>The node whose handlers would get a click at a point of the screen.</summary>
-    public Node? ClickTargetAt(Vector2 screenPoint) => Handlers.Nearest<IClickHandler>(WidgetAt(screenPoint)?.Node);
+    public Node? ClickTargetAt(Vector2 screenPoint) => Handlers.Nearest<IClickHandler>(EventSourceAt(screenPoint));
 
     /// <summary>Replaces the items with what the screen canvases show, back to front.</summary>
     public void DrawScreen(List<DrawItem> items)
@@ -88,6 +88,21 @@ public sealed class UiSystem
     public Vector2 WorldToScreen(Vector2 worldPoint) => worldPoint + (ScreenSize / 2);
 
     internal Vector2 ScreenSize => new(runtime.Host.ScreenWidth, Screen.Height);
+
+    /// <summary>The node from which an event at a point of the screen rises; null also where a group swallows it.</summary>
+    internal Node? EventSourceAt(Vector2 screenPoint)
+    {
+        var source = WidgetAt(screenPoint)?.Node;
+        for (var node = source; node is not null; node = node.Parent)
+        {
+            if (node.Find<UiGroup>() is { IsLive: true, Interactable: false })
+            {
+                return null;
+            }
+        }
+
+        return source;
+    }
 
     internal void RoutePointer()
     {

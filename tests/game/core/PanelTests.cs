@@ -80,6 +80,22 @@ public sealed class PanelTests : CoreTest
         Assert.Equal(2, paid);
     }
 
+    [Fact]
+    public void AClickReachesWhatLiesBehindAPanelOnlyOnceThatHasGone()
+    {
+        var (behind, pressed) = (Open(Fail), 0);
+        var middle = Content(behind).Rect.ScreenArea.Centre;
+        UIEventListener.GET(Content(behind)).OnClick += _ => pressed++;
+        Panels.PopPanel(Open(Rate).Name);
+
+        Click(middle);
+        Assert.Equal(0, pressed);
+
+        World.RunSeconds(UIBase.PopSeconds);
+        Click(middle);
+        Assert.Equal(1, pressed);
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1.3f)]

@@ -17,7 +17,7 @@ internal sealed class PointerRouter(UiSystem ui, InputState input)
 
     public void Route()
     {
-        var under = ui.WidgetAt(input.Pointer)?.Node;
+        var under = ui.EventSourceAt(input.Pointer);
         Hover(Handlers.Nearest<IHoverHandler>(under));
         if (input.WasPressed)
         {

@@ -1,6 +1,6 @@
 namespace Tarnvale.Engine.Ui;
 
-/// <summary>Fades a whole branch, or lets touches through it.</summary>
+/// <summary>Fades a whole branch, lets touches through it, or has it swallow them.</summary>
 public sealed class UiGroup : Component, IRestyles
 {
     public float Alpha
@@ -11,6 +11,9 @@ public sealed class UiGroup : Component, IRestyles
 
     /// <summary>While true the branch takes touches as usual, even when faded out.</summary>
     public bool BlocksTouches { get; set; } = true;
+
+    /// <summary>While false the branch still stops touches, but no handler hears of them.</summary>
+    public bool Interactable { get; set; } = true;
 
     Pen IRestyles.Restyle(Pen pen) => pen.Tinted(Color.White.WithAlpha(Alpha));
 }

@@ -98,7 +98,7 @@ public abstract class UIBase : Component
     {
         IsShown = shown;
 
-        // A panel on its way out takes no clicks, so a reward is paid once however fast its button is pressed.
-        (Node.Find<UiGroup>() ?? Node.Add(new UiGroup())).BlocksTouches = shown;
+        // A panel on its way out swallows clicks, so a double click neither pays a reward twice nor presses what lies behind.
+        (Node.Find<UiGroup>() ?? Node.Add(new UiGroup())).Interactable = shown;
     }
 }
