@@ -56,8 +56,7 @@ public sealed class CanPanel : UIBase
 
     protected override void OnCreate()
     {
-        // The shop tab, which always exists, stores the can; this panel only gets out of the way.
-        EventCenter.AddListener<MyEnemyData.Food>(EventTypeEnum.AddCanFood, _ => Close());
+        EventCenter.AddListener<MyEnemyData.Food>(EventTypeEnum.AddCanFood, OnCanAdOver);
         no_need_btn.Clicked += Dismiss;
         get_all_btn.Clicked += () =>
         {
@@ -70,6 +69,9 @@ public sealed class CanPanel : UIBase
             Array.ForEach(Gift, kind => EventCenter.Broadcast(EventTypeEnum.AddCanFood, kind));
         };
     }
+
+    // The shop tab, which always exists, stores the can; this panel only gets out of the way.
+    private static void OnCanAdOver(MyEnemyData.Food food) => Close();
 
     private static void Dismiss()
     {

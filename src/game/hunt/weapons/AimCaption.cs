@@ -9,12 +9,23 @@ internal sealed class AimCaption
     /// <summary>The caption on display, or null.</summary>
     private string? shown;
 
-    public void Target(Node aimedAt, bool sniper)
+    public static void Place(float moneyY, float nameY)
+    {
+        if (BattlePanel.instance is { } display)
+        {
+            display.target_describe_txt.Node.Rect.AnchoredPosition = new Vector2(20, moneyY);
+            display.target_describe_icon.Node.Rect.AnchoredPosition = new Vector2(-20, moneyY);
+            display.Texr_Bullet.Node.Parent!.Rect.AnchoredPosition = new Vector2(0, nameY);
+        }
+    }
+
+    /// <returns>True when another caption has come up, which is still to be placed.</returns>
+    public bool Target(Node aimedAt)
     {
         if (aimedAt.FindAbove<IShowEnemyInfo>() is not (Component animal and IShowEnemyInfo info) || animal.Node.Find<IEnemyBloodUI>() is not { } bar)
         {
             Release();
-            return;
+            return false;
         }
 
         if (bar != lasthitc)
@@ -22,14 +33,16 @@ internal sealed class AimCaption
             Release();
         }
 
-        if (info.GetInfo() != shown)
+        var isNew = info.GetInfo() != shown;
+        if (isNew)
         {
-            Show(shown = info.GetInfo(), sniper);
+            Show(shown = info.GetInfo());
         }
 
         bar.ShowUI();
         GameManager.Instance.targetEnemyInfo = info;
         (lasthitc, lastestate) = (bar, animal.Node.Find<IEnemyState>());
+        return isNew;
     }
 
     public void Release()
@@ -56,7 +69,7 @@ internal sealed class AimCaption
         }
     }
 
-    private static void Show(string caption, bool sniper)
+    private static void Show(string caption)
     {
         if (BattlePanel.instance is not { } display)
         {
@@ -69,12 +82,6 @@ internal sealed class AimCaption
         var isTarget = lines[0].Equals(target, StringComparison.OrdinalIgnoreCase)
             || lines[0].Equals(target + GroundAniBase.LittleSuffix, StringComparison.OrdinalIgnoreCase);
         ShowPictures(display, plate: true, isTarget);
-
-        // Below the lens of a scope, and above the sights of other guns.
-        var (moneyY, nameY) = sniper ? (-235, -170) : (14, 80);
-        display.target_describe_txt.Node.Rect.AnchoredPosition = new Vector2(20, moneyY);
-        display.target_describe_icon.Node.Rect.AnchoredPosition = new Vector2(-20, moneyY);
-        display.Texr_Bullet.Node.Parent!.Rect.AnchoredPosition = new Vector2(0, nameY);
     }
 
     private static void ShowPictures(BattlePanel display, bool plate, bool isTarget)

@@ -150,8 +150,10 @@ public sealed partial class BulletScript
 
         void ReturnSlowly(float seconds)
         {
-            if (inFlight)
+            // A return cannot be called off, so a second one would come after the first and end the bullet's next shot.
+            if (inFlight && !isReturning)
             {
+                isReturning = true;
                 GameObjectPool.Instance.CloseGameObjectDelaybut(Node, seconds);
             }
         }

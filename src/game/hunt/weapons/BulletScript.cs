@@ -22,6 +22,9 @@ public sealed partial class BulletScript : Component
     /// <summary>Counts this instance's shots, so that the late arrival of one never ends the next.</summary>
     private int shot;
 
+    /// <summary>The pool has been asked to take the bullet back after this shot.</summary>
+    private bool isReturning;
+
     /// <summary>The longest that a bullet lives, in game seconds.</summary>
     public float destroyAfter { get; init; } = 1;
 
@@ -108,7 +111,7 @@ public sealed partial class BulletScript : Component
 
     protected override void OnEnable()
     {
-        (Power, obj) = ((int)(GameManager.Instance.nowWeapon?.mData.power ?? 0), null);
+        (Power, obj, isReturning) = ((int)(GameManager.Instance.nowWeapon?.mData.power ?? 0), null, false);
         shot++;
         if (ShowSlowCamera is not null)
         {

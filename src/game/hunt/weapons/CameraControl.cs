@@ -59,7 +59,12 @@ public sealed class CameraControl : Component
     public void GameExit(Action? action)
     {
         Node.TweenLocalRotation(new Vector3(-58, 0, 0), ExitSeconds).Eased(Ease.SineOut);
-        M_GunCamear.TweenLocalZ(2, ExitSeconds).Eased(Ease.SineOut).Then(() => action?.Invoke());
+        M_GunCamear.TweenLocalZ(2, ExitSeconds).Eased(Ease.SineOut).Then(() =>
+        {
+            // The action ends the hunt behind a fade, during which the look step would jerk the view back to the horizon.
+            Enabled = action is null;
+            action?.Invoke();
+        });
     }
 
     public void SetRecoverSpeed(string text) => recoverTime = Read(text) ?? recoverTime;

@@ -3,7 +3,8 @@ namespace Tarnvale.Game.Hunt;
 // What a released finger fires, by the weapon's class.
 public sealed partial class WeaponScript
 {
-    private const float PelletScatter = 2;
+    private const float bulletSpawnPointMinRotation = -2;
+    private const float bulletSpawnPointMaxRotation = 2;
     private const float BurstInterval = 0.06f;
     private const float MissDistance = 10000;
 
@@ -47,7 +48,7 @@ public sealed partial class WeaponScript
             var muzzle = shotGunBulletPosList[i];
             if (i > 0)
             {
-                muzzle.LocalEuler = new Vector3(Dice.Range(-PelletScatter, PelletScatter), Dice.Range(-PelletScatter, PelletScatter), 0);
+                muzzle.LocalEuler = new Vector3(Scatter(), Scatter(), 0);
             }
 
             Launch(muzzle.Position, muzzle.Rotation);
@@ -75,6 +76,8 @@ public sealed partial class WeaponScript
             EventCenter.Broadcast(EventTypeEnum.Text_BulletNumByString, hunt.BulletNumber, weapon.mData.bulletCount);
         }
     }
+
+    private float Scatter() => Dice.Range(bulletSpawnPointMinRotation, bulletSpawnPointMaxRotation);
 
     private void Release()
     {

@@ -83,7 +83,20 @@ public sealed partial class WeaponScript : Component, IClipListener
 
     public void AnimationCheck() => isReloading = animator.StateName is WeaponMotions.Reload or WeaponMotions.SecondReload;
 
-    public void OnTargeted(RayHit aimed) => caption.Target(aimed.Collider!.Node, sniper: weaponType == WeaponType.SR);
+    /// <summary>Puts the caption below the lens of a scope.</summary>
+    public static void SRPos() => AimCaption.Place(moneyY: -235, nameY: -170);
+
+    /// <summary>Puts the caption above the sights of any other gun.</summary>
+    public static void ShotGunPos() => AimCaption.Place(moneyY: 14, nameY: 80);
+
+    public void OnTargeted(RayHit aimed)
+    {
+        if (caption.Target(aimed.Collider!.Node))
+        {
+            Action place = weaponType == WeaponType.SR ? SRPos : ShotGunPos;
+            place();
+        }
+    }
 
     public void OnDistargeted() => caption.Release();
 

@@ -61,6 +61,23 @@ public sealed class BulletTests
     }
 
     [Fact]
+    public void ABulletThatStrikesTwiceIsReturnedOnceSoItsNextShotIsNotLost()
+    {
+        using var range = new ShootingRange(ShootingRange.Pistol);
+        var (first, second) = (range.Place(z: 60, health: 1), range.Place(x: 20));
+        range.Fire(Hunter.Body(first));
+        var bullet = Assert.Single(GameObjectPool.Instance.gameObjectPool[BulletScript.TemplateName]);
+        range.Game.RunUntil(() => !bullet.Active);
+
+        range.Game.PointAt(Hunter.Body(second));
+        range.Game.RunFrames();
+        range.Weapon.Run(range.Weapon.AutoFire(1));
+        range.Game.RunSeconds(0.3f);
+
+        Assert.Equal(2 * range.Power, second.maxHP - second.CurrentHp);
+    }
+
+    [Fact]
     public void AShotIntoTheGroundPuffsThereAndAlarmsOnlyTheAnimalsNearIt()
     {
         using var range = new ShootingRange(ShootingRange.Rifle);

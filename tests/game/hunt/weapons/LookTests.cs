@@ -1,3 +1,5 @@
+using Tarnvale.Tools;
+
 namespace Tarnvale.Tests.Game.Hunt;
 
 public sealed class LookTests
@@ -33,6 +35,18 @@ public sealed class LookTests
         Assert.Equal(-45, Angles(range).Y, 0.01f);
         Slide(range, new Vector2(0, -500));
         Assert.Equal(-15, Angles(range).Y, 1.5f);
+    }
+
+    [Fact]
+    public void ACaughtPlayersViewFallsBackToTheSkyAndStaysThere()
+    {
+        using var game = TestGame.LaunchArmed(ShootingRange.Rifle);
+        var ended = 0;
+
+        game.Hunt.cameraControl!.GameExit(() => ended++);
+        game.RunSeconds(1.3f);
+
+        Assert.Equal((1, -58), (ended, MathF.Round(CameraControl.ClampAngle(game.Hunt.gunObj!.LocalEuler.X))));
     }
 
     [Fact]
