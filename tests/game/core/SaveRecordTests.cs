@@ -18,6 +18,19 @@ public sealed class SaveRecordTests : SaveTest
     }
 
     [Fact]
+    public void ThePreviousLayoutHasARecordOfItsOwnThatStartsOverWithoutThePlayers()
+    {
+        var save = LaunchOn(PreviousLayout);
+        Assert.Equal(save.Lists, SaveData1_15Positive.Instance.lists);
+
+        SaveData1_15Positive.Instance.SetNull();
+
+        var fresh = SaveData1_15Positive.Instance;
+        Assert.Equal((3000, $"Player{fresh.NowRank}", 0), (fresh.Money, fresh.PlayerName, fresh.lists?.Count));
+        Assert.Same(save, SaveData.Instance);
+    }
+
+    [Fact]
     public void ACanThatRanOutKeepsItsPlaceInTheViewUntilTheNextLaunch()
     {
         var (save, views, changes) = (Launch(), SaveData2.Instance, 0);

@@ -26,35 +26,41 @@ public static class EventCenter
 
     public static void Broadcast<T, X>(EventTypeEnum eventType, T arg1, X arg2) => Handlers<CallBack<T, X>>(eventType)?.Invoke(arg1, arg2);
 
-    private static void Add(EventTypeEnum eventType, Delegate handler)
+    private static void Add(EventTypeEnum eventType, Delegate handler) =>
+        m_EventTable.Value[eventType] = Delegate.Combine(OnListenerAdding(eventType, handler), handler);
+
+    private static void Remove(EventTypeEnum eventType, Delegate handler) =>
+        OnListenerRemoved(eventType, Delegate.Remove(OnListenerRemoving(eventType, handler), handler));
+
+    /// <summary>The event's handlers so far, which must be of the new one's type.</summary>
+    private static Delegate? OnListenerAdding(EventTypeEnum eventType, Delegate handler)
     {
         var handlers = m_EventTable.Value.GetValueOrDefault(eventType);
-        if (handlers is not null && handlers.GetType() != handler.GetType())
-        {
-            throw new InvalidOperationException(
+        return handlers is null || handlers.GetType() == handler.GetType()
+            ? handlers
+            : throw new InvalidOperationException(
                 $"尝试为事件{eventType}添加不同类型的委托，当前事件所对应的委托是{handlers.GetType()}，要添加的委托类型为{handler.GetType()}");
-        }
-
-        m_EventTable.Value[eventType] = Delegate.Combine(handlers, handler);
     }
 
-    private static void Remove(EventTypeEnum eventType, Delegate handler)
+    /// <summary>The event's handlers, which must exist and be of the leaving one's type.</summary>
+    private static Delegate OnListenerRemoving(EventTypeEnum eventType, Delegate handler)
     {
-        var table = m_EventTable.Value;
-        var handlers = table.GetValueOrDefault(eventType) ?? throw new InvalidOperationException($"移除监听错误：没有事件码{eventType}");
-        if (handlers.GetType() != handler.GetType())
-        {
-            throw new InvalidOperationException(
+        var handlers = m_EventTable.Value.GetValueOrDefault(eventType) ?? throw new InvalidOperationException($"移除监听错误：没有事件码{eventType}");
+        return handlers.GetType() == handler.GetType()
+            ? handlers
+            : throw new InvalidOperationException(
                 $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{handlers.GetType()}，要移除的委托类型为{handler.GetType()}");
-        }
+    }
 
-        if (Delegate.Remove(handlers, handler) is { } remaining)
+    private static void OnListenerRemoved(EventTypeEnum eventType, Delegate? remaining)
+    {
+        if (remaining is null)
         {
-            table[eventType] = remaining;
+            m_EventTable.Value.Remove(eventType);
         }
         else
         {
-            table.Remove(eventType);
+            m_EventTable.Value[eventType] = remaining;
         }
     }
 

@@ -1,6 +1,4 @@
-using System.ComponentModel;
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 
 namespace Tarnvale.Game.Core;
 
@@ -8,7 +6,7 @@ namespace Tarnvale.Game.Core;
 /// Everything that is kept of the player. The file stores the public fields and then the public properties under these
 /// names and in this order, so neither may change.
 /// </summary>
-public sealed class SaveData : INotifyPropertyChanged
+public sealed class SaveData : NotifyingRecord
 {
     /// <summary>How many flags <see cref="Country"/> chooses from.</summary>
     public const int CountryCount = 30;
@@ -43,9 +41,6 @@ public sealed class SaveData : INotifyPropertyChanged
     public DateTime gotDailyFreeGift;
 
     public bool GetFirstPurchaseGift;
-
-    /// <summary>Raised when the money, the awards, the name, the flag or the rank gets another value.</summary>
-    public event PropertyChangedEventHandler? PropertyChanged;
 
     /// <summary>The player's record, loaded from the save file on first use.</summary>
     public static SaveData Instance
@@ -100,10 +95,21 @@ public sealed class SaveData : INotifyPropertyChanged
     public int totalRank { get; set; }
 
     /// <summary>Makes the record of a first run, which becomes the <see cref="Instance"/>.</summary>
-    public static SaveData GetDefaultSaveData()
+    public static SaveData GetDefaultSaveData() => Instance = OfFirstRun();
+
+    /// <summary>Starts over with the record of a first run. <see cref="SaveData2"/> does not follow.</summary>
+    public void SetNull() => GetDefaultSaveData();
+
+    public void SetCompleteLevel(int levelid)
+    {
+        CompleteLevel = levelid;
+        Log.Message("set level id : " + levelid.ToText());
+    }
+
+    internal static SaveData OfFirstRun()
     {
         var serial = DrawSerial();
-        return Instance = new SaveData
+        return new SaveData
         {
             list_TrophyGet_levelid = [],
             list_TrophyGet_bool = [],
@@ -127,17 +133,6 @@ public sealed class SaveData : INotifyPropertyChanged
         };
     }
 
-    /// <summary>Starts over with the record of a first run. <see cref="SaveData2"/> does not follow.</summary>
-    public void SetNull() => GetDefaultSaveData();
-
-    public void SetCompleteLevel(int levelid)
-    {
-        CompleteLevel = levelid;
-        Log.Message("set level id : " + levelid.ToText());
-    }
-
-    public void OnPropertyChanged(string caller) => PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(caller));
-
     /// <summary>A new player's number and rank, from 150000 to 199999, drawn digit by digit.</summary>
     internal static int DrawSerial()
     {
@@ -149,14 +144,5 @@ public sealed class SaveData : INotifyPropertyChanged
         }
 
         return serial;
-    }
-
-    private void Change<T>(ref T stored, T value, [CallerMemberName] string property = "")
-    {
-        if (!EqualityComparer<T>.Default.Equals(stored, value))
-        {
-            stored = value;
-            OnPropertyChanged(property);
-        }
     }
 }

@@ -24,6 +24,23 @@ internal static class SaveLoader
         return SaveData.GetDefaultSaveData();
     }
 
+    /// <summary>The save file in one layout, or null and the reason.</summary>
+    public static T? Read<T>(out string fault)
+        where T : class
+    {
+        try
+        {
+            fault = "It is empty.";
+            return (T?)IOHelper.GetData(GameDefines.SAVEDATA_FILENAME, typeof(T));
+        }
+        catch (Exception exception)
+        {
+            // The disk, Base64, the cipher, UTF-8 and JSON each fail in their own ways, and all mean the same here.
+            fault = exception.Message;
+            return null;
+        }
+    }
+
     private static SaveData AdoptCurrent(SaveData record)
     {
         if (record.foodscount is null)
@@ -49,21 +66,5 @@ internal static class SaveLoader
         SaveManager.Save();
         Log.Message("更新旧的数据格式2");
         return record;
-    }
-
-    private static T? Read<T>(out string fault)
-        where T : class
-    {
-        try
-        {
-            fault = "It is empty.";
-            return (T?)IOHelper.GetData(GameDefines.SAVEDATA_FILENAME, typeof(T));
-        }
-        catch (Exception exception)
-        {
-            // The disk, Base64, the cipher, UTF-8 and JSON each fail in their own ways, and all mean the same here.
-            fault = exception.Message;
-            return null;
-        }
     }
 }
