@@ -3,8 +3,6 @@ namespace Tarnvale.Tools;
 /// <summary>The home screen's tabs and pop-ups: each in English, and side by side in the four languages that strain a layout most.</summary>
 public sealed class HomeSection : IGallerySection
 {
-    private static readonly GameLanguage[] Straining = [GameLanguage.German, GameLanguage.Russian, GameLanguage.Chinese, GameLanguage.Arabic];
-
     private static readonly (string Name, Action<TestGame> Open)[] Translated =
     [
         ("tab-shop", game => game.Click(game.Home.btn_Shop)),
@@ -69,7 +67,7 @@ public sealed class HomeSection : IGallerySection
 
         foreach (var (name, open) in Translated)
         {
-            folder.Picture($"translated-{name}", () => Shot.Row(Straining.Select(language => Shoot(folder, language, open).Scaled(0.6f))));
+            folder.Picture($"translated-{name}", () => Shot.Row(ScreenShots.Trials.Select(language => Shoot(folder, language, open).Scaled(0.6f))));
         }
     }
 

@@ -24,6 +24,7 @@ public sealed class HuntScreenSection : IGallerySection
         ("revive", 6, RunOut),
         ("rookie", RookieLevel, RunOut),
         ("success", FreeCanLevel, Win),
+        ("trophy-won", FreeCanLevel, TakeTrophy),
     ];
 
     public string Folder => "screens";
@@ -46,6 +47,7 @@ public sealed class HuntScreenSection : IGallerySection
     {
         SaveData2.Instance.SetLevelStarCount(game.Hunt.nowLevel - 1, 2);
         game.Home.Stage.MoveToLevel(game.Hunt.nowLevel);
+        game.Home.AddXX(1);
         game.Home.AddMoney(1234500, count: 8);
         game.RunSeconds(0.3f);
     }
@@ -122,5 +124,13 @@ public sealed class HuntScreenSection : IGallerySection
         new Hunter(game).Hunt();
         game.RunUntil(() => game.Front is SuccessPanel { btn_Get.IsLive: true });
         game.RunSeconds(0.4f);
+    }
+
+    private static void TakeTrophy(TestGame game)
+    {
+        Win(game);
+        game.Save.RemoveAds = 1;
+        game.Collect();
+        game.RunSeconds(0.2f);
     }
 }

@@ -6,7 +6,8 @@ public static class ScreenShots
     private const float SmallScale = 0.5f;
 
     /// <summary>The longest words, and the scripts least like English.</summary>
-    private static readonly GameLanguage[] Trials = [GameLanguage.German, GameLanguage.Russian, GameLanguage.Chinese, GameLanguage.Arabic];
+    public static IReadOnlyList<GameLanguage> Trials { get; } =
+        [GameLanguage.German, GameLanguage.Russian, GameLanguage.Chinese, GameLanguage.Arabic];
 
     /// <summary>Writes NAME.png in English, and NAME-variants.png in four more languages and in a wide window.</summary>
     /// <param name="reach">Launches a game and brings it to the screen.</param>

@@ -113,15 +113,16 @@ public static class Surfaces
         p.Stroke(Arc(50, 50, 39, 305, 340), Color.White.WithAlpha(0.5f), 4);
     });
 
-    private static Picture Ribbon(string name, Color cloth) => new Drawing(name, 160, RibbonHeight, border: 56, draw: p => p.Outlined(Night, 3, q =>
-    {
-        q.Mirrored(80, side =>
+    private static Picture Ribbon(string name, Color cloth) =>
+        new Drawing(name, 160, RibbonHeight, border: 56, draw: p => p.Outlined(Night, 3, q =>
         {
-            side.Fill("M5 30 H50 V110 H5 L19 70Z", cloth.Shadowed(0.35f));
-            side.Fill("M32 90 H50 V110Z", cloth.Shadowed(0.9f));
-        });
-        q.Fill(Box(31, 5, 98, 88, 9), cloth.Shadowed(0.45f));
-        q.Fill(Box(31, 5, 98, 82, 9), Ink.Down(cloth.Lit(0.25f), cloth, cloth.Shadowed(0.1f)));
-        q.Stroke("M41 13 H119", Color.White.WithAlpha(0.35f), 3);
-    }));
+            q.Mirrored(80, side =>
+            {
+                side.Fill("M5 30 H50 V110 H5 L19 70Z", cloth.Shadowed(0.35f));
+                side.Fill("M32 90 H50 V110Z", cloth.Shadowed(0.9f));
+            });
+            q.Fill(Box(31, 5, 98, 88, 9), cloth.Shadowed(0.45f));
+            q.Fill(Box(31, 5, 98, 82, 9), Ink.Down(cloth.Lit(0.25f), cloth, cloth.Shadowed(0.1f)));
+            q.Stroke("M41 13 H119", Color.White.WithAlpha(0.35f), 3);
+        }));
 }

@@ -76,7 +76,8 @@ public static partial class Flags
         p.Fill("M7.5 30 L45 5 L82.5 30 L45 55Z", Color.Hex(0xFEDF00));
         p.Fill(globe, Color.Hex(0x002776));
         p.Inside(globe, q => q.Stroke(Circle(36.4f, 60, 35.4f), Color.White, 2.6f));
-        foreach (var (x, y) in new[] { (50, 25), (34, 30), (36, 36), (39, 39), (41, 31), (45, 33), (45, 38), (43, 35), (47, 35), (52, 39), (55, 37), (49, 42) })
+        (int, int)[] stars = [(50, 25), (34, 30), (36, 36), (39, 39), (41, 31), (45, 33), (45, 38), (43, 35), (47, 35), (52, 39), (55, 37)];
+        foreach (var (x, y) in stars)
         {
             p.Fill(Star(x, y, 1), Color.White);
         }
@@ -87,7 +88,8 @@ public static partial class Flags
         const uint Red = 0xD52B1E;
         Columns(p, Red, White, White, Red);
         p.Mirrored(45, q => q.Fill(
-            "M44.8 9 L45 9 L48.6 16 L52.6 14.4 L50.6 26.4 L56 21.4 L57.2 24.4 L63 23.4 L61 30 L63.4 31.4 L54 39.4 L55 43 L45.8 41.8 L46 51 H44.8Z",
+            "M44.8 9 L45 9 L48.6 16 L52.6 14.4 L50.6 26.4 L56 21.4 L57.2 24.4 L63 23.4 "
+            + "L61 30 L63.4 31.4 L54 39.4 L55 43 L45.8 41.8 L46 51 H44.8Z",
             Color.Hex(Red)));
     }
 

@@ -82,5 +82,6 @@ public static partial class Flags
         }
     }
 
-    private static uint[] Alternating(int count, uint first, uint second) => [.. Enumerable.Range(0, count).Select(i => i % 2 == 0 ? first : second)];
+    private static uint[] Alternating(int count, uint first, uint second) =>
+        [.. Enumerable.Range(0, count).Select(i => i % 2 == 0 ? first : second)];
 }

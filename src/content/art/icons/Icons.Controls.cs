@@ -9,8 +9,6 @@ public static partial class Icons
 {
     public static Picture Close { get; } = Sign("close", "M27 26 L73 72 M73 26 L27 72");
 
-    public static Picture Plus { get; } = Sign("plus", "M50 21 V77 M22 49 H78");
-
     public static Picture ArrowLeft { get; } = Sign("arrow-left", "M63 19 L32 49 L63 79");
 
     public static Picture ArrowRight { get; } = Sign("arrow-right", "M37 19 L68 49 L37 79");
@@ -61,14 +59,6 @@ public static partial class Icons
         p.Stroke("M22 13 L11 23 L22 33 M13 23 H28 M72 13 L83 23 L72 33 M81 23 H66", Amber, 6);
         p.Part("M40 58 V23 A7 7 0 0 1 54 23 V46 Q62 42 66 49 Q74 46 77 53 Q86 52 86 61 Q86 80 76 90 H46 L23 63 Q22 52 33 55 L40 62Z", Parchment);
         p.Stroke("M54 46 V57 M66 49 V58 M77 53 V60", Sand.Shadowed(0.4f), 2);
-    });
-
-    public static Picture Quality { get; } = Sticker("quality", p =>
-    {
-        p.Part(Box(9, 16, 82, 66, 9), Parchment);
-        p.Fill(Box(16, 23, 68, 52, 4), Ink.Down(Lake, Lake.Lit(0.6f)));
-        p.Fill(Circle(69, 37, 7), Gold);
-        p.Fill("M16 75 V63 L37 37 L55 61 L65 52 L84 70 V75Z", Ink.Down(Leaf, PineLight));
     });
 
     public static Picture Language { get; } = Sticker("language", p =>

@@ -22,14 +22,6 @@ public static partial class Icons
         p.Part("M58 18 L32 54 H47 L42 80 L69 42 H53Z", Gold);
     });
 
-    public static Picture Zoom { get; } = Sticker("zoom", p =>
-    {
-        p.Rod("M62 61 L83 82", Bark, 13);
-        p.Part(Circle(41, 40, 28), Lake.Lit(0.4f));
-        p.Rod(Circle(41, 40, 28), Steel, 8);
-        p.Stroke("M41 28 V52 M29 40 H53", Pine, 6);
-    });
-
     public static Picture FishCan { get; } = Can("fish-can", Lake, p =>
     {
         p.Fill("M-23 0 Q-8 -19 11 -3 L22 -11 Q18 0 22 11 L11 3 Q-8 19 -23 0Z", Cream);

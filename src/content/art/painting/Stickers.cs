@@ -9,11 +9,12 @@ public static class Stickers
     private const float Seam = 2.6f;
 
     /// <summary>An icon drawn on a grid of 100 by 100, of which the outline takes the outer 6.</summary>
-    public static Picture Sticker(string name, Action<Painter> draw, float width = Grid, float height = Grid) => new Drawing(name, width, height, p =>
-    {
-        p.At(0, Drop, q => q.Silhouette(Palette.Night, Outline, draw));
-        p.Outlined(Palette.Night, Outline, draw);
-    });
+    public static Picture Sticker(string name, Action<Painter> draw, float width = Grid, float height = Grid) =>
+        new Drawing(name, width, height, p =>
+        {
+            p.At(0, Drop, q => q.Silhouette(Palette.Night, Outline, draw));
+            p.Outlined(Palette.Night, Outline, draw);
+        });
 
     extension(Painter p)
     {

@@ -32,7 +32,8 @@ public static class HomeScreen
         return root;
     }
 
-    private static UIController Controller(Node sceneCamera, Node[] tabs, Node wheel, StageTab stage, TopBar top, TabBar tabBar, Overlays overlays) => new()
+    private static UIController Controller(
+        Node sceneCamera, Node[] tabs, Node wheel, StageTab stage, TopBar top, TabBar tabBar, Overlays overlays) => new()
     {
         SceneCamera = sceneCamera,
         list_HomePanel = tabs,

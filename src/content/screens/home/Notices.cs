@@ -10,7 +10,8 @@ internal static class Notices
 
     public static Node Toast()
     {
-        var toast = Widgets.Root("Toast", 620, 92).Anchored(Anchor.Top).Add(new Image { Texture = Surfaces.RedButton }).With(new DrawOrder { Order = ToastOrder });
+        var toast = Widgets.Root("Toast", 620, 92).Anchored(Anchor.Top).Add(new Image { Texture = Surfaces.RedButton });
+        toast.With(new DrawOrder { Order = ToastOrder });
         return toast.With(new TipsPanel { tipsText = toast.Rect.Text("", TextStyle.Caption, 0).Stretched(28, 8, 28, 8 + Surfaces.Lip) }).Node;
     }
 

@@ -7,9 +7,11 @@ internal sealed class Overlays
 {
     public Overlays(UiRect column, Node starGoal)
     {
+        var halo = TrophyHalo(column);
         TrophyBurst = column.StarBurst(420, stars: 36);
-        Trophy = column.Icon(Icons.Trophy, 360).Named("WonTrophy");
-        Trophy.Node.LocalScale = Vector3.Zero;
+        Trophy = column.Icon(Icons.Trophy, 270).Named("WonTrophy");
+        Trophy.Node.LocalScale = halo.Node.LocalScale = Vector3.Zero;
+        halo.Add(new ScaleFollower(Trophy.Node));
         Effects = column.AddRect("Effects").Node;
         StarFlight = new Template("AddXXTween", () => FlyingStar(starGoal));
 
@@ -45,6 +47,16 @@ internal sealed class Overlays
     public Image Cover { get; }
 
     private static Template Coin => new("Coin", () => Widgets.Root("Coin", 68, 68).Add(new Image { Texture = Icons.Coin }).Node);
+
+    // Sets a won trophy off from whatever pop-up has opened beneath it.
+    private static UiRect TrophyHalo(UiRect column)
+    {
+        var halo = column.AddRect("TrophyHalo");
+        halo.Icon(Illustrations.Rosette, 470).With(new Idling { Spin = 20 });
+        halo.Icon(Surfaces.Disc, 350).Tinted(Palette.Pine);
+        halo.Sunburst(350);
+        return halo;
+    }
 
     // An effect starts when it is shown, which must wait until it has been placed and told its count.
     private static UiRect Effect()

@@ -63,6 +63,7 @@ public static class Buttons
 
     extension(Button button)
     {
-        public Label Label => button.Node.FindBelow<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{button.Node} has no label.");
+        public Label Label =>
+            button.Node.FindBelow<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{button.Node} has no label.");
     }
 }

@@ -22,7 +22,8 @@ public static class Fields
         {
             var box = parent.Surface(Surfaces.Well, width, Height).Named("TextField").Rect;
             box.Icon(Icons.Pencil, 48).At(Anchor.Right, -38, 0);
-            return box.Add(new TextField { MaxLength = maxLength, Display = Line("", TextStyle.Heading), Placeholder = Line(placeholder, TextStyle.Note) });
+            var (display, hint) = (Line("", TextStyle.Heading), Line(placeholder, TextStyle.Note));
+            return box.Add(new TextField { MaxLength = maxLength, Display = display, Placeholder = hint });
 
             Label Line(Words words, TextStyle style) => box.Text(words, style.Left.Sized(32), 0).Stretched(22, 2, 70, 0);
         }

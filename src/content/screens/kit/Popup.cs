@@ -1,6 +1,6 @@
 namespace Tarnvale.Content.Screens;
 
-/// <summary>A titled sheet in the middle of a dimmed screen. What is added to <see cref="Body"/> stacks downwards, and the sheet grows to fit.</summary>
+/// <summary>A titled sheet over a dimmed screen. What is added to <see cref="Body"/> stacks downwards, and it grows to fit.</summary>
 public sealed class Popup : PanelFrame
 {
     private const float SideMargin = 48;
