@@ -12,6 +12,7 @@ public static partial class Keys
     public static Words Danger => Key();
     public static Words Finish => Key();
     public static Words Victory => Key();
+    public static Words NewTrophy => Key();
     public static Words OutOfAmmo => Key();
     public static Words OutOfAmmoHelp => Key();
     public static Words Revive => Key();

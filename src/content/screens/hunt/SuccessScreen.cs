@@ -26,9 +26,16 @@ internal static class SuccessScreen
             array_StarObj = Array.ConvertAll(places, place => place.Icon(Icons.Star, 0).Stretched().Hidden().With(new Entrance()).Node),
             array_Star = Array.ConvertAll(places, place => place.StarBurst(BurstReach, stars: 20)),
             text_Money = arch.Counter(Icons.Coin, new Vector2(12, -172), 300, 88),
-            rawImage_Trophy = arch.Icon(Icons.Trophy, 190).Named("Trophy").At(258, -200).Hidden(),
+            rawImage_Trophy = Trophy(arch).At(258, -200),
             btn_Get = frame.Column.RewardButton(Keys.Collect, 440, 116).At(Anchor.Bottom, 0, 110).With(new Entrance()),
         });
+    }
+
+    private static Image Trophy(UiRect arch)
+    {
+        var trophy = arch.Icon(Icons.Trophy, 180).Named("Trophy").Hidden();
+        trophy.Rect.Surface(Surfaces.AmberButton, 170, 54).At(0, -106).Rect.Text(Keys.NewTrophy, TextStyle.Caption.Sized(23), 146).At(0, 4);
+        return trophy;
     }
 
     private static UiRect Place(UiRect arch, (float X, float Y, float Size, float Tilt) star)
