@@ -16,7 +16,7 @@ internal sealed class StageTab
         PreviousMap = Preview(head, -196, 150).Tinted(Color.White.Shade(0.62f));
         NextMap = Preview(head, 196, 150).Tinted(Color.White.Shade(0.62f));
         CurrentMap = Preview(head, 0, 224, Surfaces.AmberButton);
-        Caption = head.Surface(Surfaces.PineButton, 196, 60).At(0, -180).Rect.Text("", TextStyle.Caption, 170).At(0, 4);
+        Caption = head.Surface(Surfaces.DarkCard, 196, 60).At(0, -180).Rect.Text("", TextStyle.Caption, 170).At(0, 4);
 
         Awards = head.AddRect("Awards").Place(0, -234, 400, 40).Add(new LineLayout { Flow = Flow.Right }).Rect;
         for (var i = 0; i < SaveData.AwardIconCount; i++)

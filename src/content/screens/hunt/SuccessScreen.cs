@@ -34,7 +34,7 @@ internal static class SuccessScreen
     private static Image Trophy(UiRect arch)
     {
         var trophy = arch.Icon(Icons.Trophy, 180).Named("Trophy").Hidden();
-        trophy.Rect.Surface(Surfaces.AmberButton, 170, 54).At(0, -106).Rect.Text(Keys.NewTrophy, TextStyle.Caption.Sized(23), 146).At(0, 4);
+        trophy.Rect.Surface(Surfaces.Glass, 170, 46).At(0, -108).Rect.Text(Keys.NewTrophy, TextStyle.Money.Sized(24), 150);
         return trophy;
     }
 
