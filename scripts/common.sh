@@ -31,11 +31,11 @@ need_dotnet() {
     command -v dotnet >/dev/null || { echo "Tarnvale needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2; exit 1; }
 }
 
-# build PROJECT OUTPUT SOURCE...: builds in Release unless nothing in the sources has changed since the last build.
+# build HOW PROJECT OUTPUT SOURCE...: runs "HOW PROJECT FOLDER" unless nothing in the sources has changed since the last build.
 build() {
-    local project=$1 output=$2 log
+    local how=$1 project=$2 output=$3 log
     local stamp=$output.built
-    shift 2
+    shift 3
     need_dotnet
     if [[ -f $output && -f $stamp && -z $(cd "$root" && find "$@" resources Directory.*.props -newer "$stamp" -print -quit) ]]; then
         return 0
@@ -44,8 +44,18 @@ build() {
     echo "Building..." >&2
     mkdir -p "$(dirname "$stamp")"
     touch "$stamp.next"
-    log=$(cd "$root" && dotnet build "$project" -c Release -v quiet 2>&1) || { awk '!seen[$0]++' <<<"$log" >&2; exit 1; }
+    log=$(cd "$root" && "$how" "$project" "$(dirname "$output")" 2>&1) || { awk '!seen[$0]++' <<<"$log" >&2; exit 1; }
     mv "$stamp.next" "$stamp"
+}
+
+quickly() {
+    dotnet build "$1" -c Release -v quiet
+}
+
+# Machine code made in advance starts sooner and does not stall at first use. Its compiler is a package, which a feed may lack.
+precompiled() {
+    local publish=(dotnet publish "$1" -c Release -v quiet --use-current-runtime --self-contained false -o "$2")
+    "${publish[@]}" -p:PublishReadyToRun=true >/dev/null || "${publish[@]}"
 }
 
 on_virtual_display() {

@@ -18,6 +18,15 @@ public static class Composition
         return new Runtime(host, catalogue);
     }
 
+    /// <summary>Puts the home screen and its map in place on another thread, so that a window can be opened meanwhile.</summary>
+    /// <param name="link">The address that opened the game, if one did.</param>
+    public static Task<Runtime> LaunchInBackground(DesktopHost host, string? link = null) => Task.Run(() =>
+    {
+        var runtime = Assemble(host, link);
+        runtime.Scenes.Launch();
+        return runtime;
+    });
+
     internal static IEnumerable<SoundClip> Clips(Catalogue catalogue) => catalogue.Paths
         .Where(path => SoundFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))
         .Select(catalogue.Find<SoundClip>)

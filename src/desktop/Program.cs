@@ -3,12 +3,14 @@ using Tarnvale.Desktop;
 const int Failure = 1;
 
 DesktopHost? host = null;
+Task<Runtime>? launch = null;
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(ReportCrash(crash.ExceptionObject));
 try
 {
     host = new DesktopHost(SettingsLoader.Load());
+    launch = Composition.LaunchInBackground(host, link: args.FirstOrDefault());
     using var window = new GameWindow();
-    new DesktopGame(host, window, link: args.FirstOrDefault()).Run();
+    new DesktopGame(host, window, launch).Run();
     host.WriteLog(LogLevel.Message, "Tarnvale ends.");
     return 0;
 }
@@ -24,6 +26,8 @@ catch (Exception crash)
 }
 finally
 {
+    // A launch that got no window may still be writing to the data directory.
+    ((Task?)launch)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     host?.Dispose();
 }
 

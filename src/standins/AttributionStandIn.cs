@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tarnvale.StandIns;
 
@@ -27,13 +28,15 @@ public sealed class AttributionStandIn(IHost host) : IAttributionService
         }
 
         Events.Add(attributionEvent);
-        var parameters = new OrderedDictionary<string, string>();
+        var parameters = new JsonObject();
         foreach (var (key, value) in attributionEvent.Parameters)
         {
             parameters[key] = value;
         }
 
-        Append(JsonSerializer.Serialize(new { time = host.Now.ToUnixTimeSeconds(), token = attributionEvent.Token, parameters }, Readable));
+        // Serialising an object instead would stall the first frame, while its type is being reflected on.
+        var line = new JsonObject { ["time"] = host.Now.ToUnixTimeSeconds(), ["token"] = attributionEvent.Token, ["parameters"] = parameters };
+        Append(line.ToJsonString(Readable));
     }
 
     private void Append(string line)

@@ -17,6 +17,7 @@ internal static class FirstRun
         var folder = Directory.CreateTempSubdirectory("tarnvale-");
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location]);
         start.Environment["TARNVALE_DataDirectory"] = folder.FullName;
+        start.Environment["SDL_AUDIO_DRIVER"] = WindowedGame.SilentSoundCard;
         start.Environment["MESA_SHADER_CACHE_DIR"] = Path.Combine(folder.FullName, "shaders");
 
         var clock = Stopwatch.StartNew();

@@ -1,3 +1,4 @@
+using SDL;
 using Tarnvale.Desktop;
 
 namespace Tarnvale.Tools;
@@ -5,12 +6,16 @@ namespace Tarnvale.Tools;
 /// <summary>A first run of the game on the player's own host and loop, in an uncapped window, with the cost of each frame reported.</summary>
 internal sealed class WindowedGame : GameDriver, IDisposable
 {
+    /// <summary>The driver that has sounds made and mixed as a real card would, on any machine, and plays nothing.</summary>
+    public const string SilentSoundCard = "dummy";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnvale-");
     private readonly DesktopHost host;
     private readonly DesktopGame game;
 
     public WindowedGame((int Width, int Height) size)
     {
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, SilentSoundCard);
         host = new DesktopHost(SettingsLoader.LoadFor(folder.FullName, ("Seed", "1")));
         Window = new GameWindow(size, capped: false);
         game = new DesktopGame(host, Window);

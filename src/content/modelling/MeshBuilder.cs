@@ -4,7 +4,7 @@ namespace Tarnvale.Content.Modelling;
 /// <param name="seed">Decides how the faces' colours vary.</param>
 public sealed class MeshBuilder(int seed = 1)
 {
-    private readonly List<Vertex> vertices = [];
+    private readonly VertexPile vertices = new();
     private readonly Dice dice = new(seed);
 
     /// <summary>Applied to everything added from now on. A mirroring transform keeps the faces pointing outwards.</summary>
@@ -65,7 +65,7 @@ public sealed class MeshBuilder(int seed = 1)
         Corner Tinted(in Vertex vertex) => new(vertex.Position, Color.Unpack(vertex.Color) * (tint ?? Color.White));
     }
 
-    public Mesh Build() => new([.. vertices]);
+    public Mesh Build() => new(vertices.ToArray());
 
     private float NextShade() => 1 + dice.Range(-Variation, Variation);
 

@@ -17,14 +17,14 @@ public sealed class DesktopGame
     private TimeSpan drawTime;
     private bool hasDrawn;
 
-    /// <param name="link">The address that opened the game, if one did.</param>
-    public DesktopGame(DesktopHost host, GameWindow window, string? link = null)
+    /// <param name="launch">One that was begun before the window opened. Without it the game is launched now.</param>
+    public DesktopGame(DesktopHost host, GameWindow window, Task<Runtime>? launch = null)
     {
         (this.host, this.window, draw) = (host, window, Draw);
         host.WriteLog(LogLevel.Message, $"Drawing with {window.RendererName}.");
+        Runtime = (launch ?? Composition.LaunchInBackground(host)).GetAwaiter().GetResult();
+        Runtime.MakeCurrent();
         host.ScreenWidth = window.ScreenWidth;
-        Runtime = Composition.Assemble(host, link);
-        Runtime.Scenes.Launch();
         window.Events.FocusChanged += Runtime.NotifyFocus;
         window.Events.MinimisedChanged += SetPaused;
         host.Sound.Prepare(Composition.Clips(Runtime.Resources));

@@ -30,6 +30,7 @@ public sealed class SceneDirector(Runtime runtime)
         Load(index);
         while (pending is { AllowActivation: true, Progress: SceneLoad.Prepared })
         {
+            runtime.Resources.GetScene(pending.Index).Prepare?.Invoke();
             EndFrame();
         }
     }
