@@ -130,6 +130,21 @@ public sealed class EndingTests
         Assert.Equal((0, 0, 0), (game.Hunt.enemydiecount, game.Hunt.nowStar, game.Hunt.NowScore));
     }
 
+    [Fact]
+    public void ADoubleClickOnTheBackButtonDoesNotOpenTheProfileThatTakesItsPlace()
+    {
+        using var game = TestGame.Launch();
+        game.StartHunt();
+        var back = game.Panel<BattlePanel>().btn_Back.Rect.ScreenArea.Centre;
+
+        game.Tap(back);
+        game.RunSeconds(0.1f);
+        game.Tap(back);
+
+        Assert.Null(game.Front);
+        AssertCleanlyHome(game, level: 1);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(6, true)]

@@ -84,8 +84,14 @@ public abstract class UIBase : Component
 
     protected void ToSmall() => CloseWith(PopContent.TweenScale(0, PopSeconds).Eased(Ease.BackIn).Then(() => Node.LocalScale = Vector3.Zero));
 
-    /// <summary>Hides the panel without a pop-out.</summary>
-    protected void CloseAtOnce() => Node.LocalScale = PopContent.LocalScale = Vector3.Zero;
+    /// <summary>Hides the panel without a pop-out. The second half of a double click is swallowed all the same.</summary>
+    protected void CloseAtOnce()
+    {
+        Node.LocalScale = PopContent.LocalScale = Vector3.Zero;
+
+        // On the manager, so that stopping the panel's own sequences never leaves the screen deaf.
+        UIManager.Instance.Run(SwallowClicks());
+    }
 
     /// <summary>Names the tween that ends by hiding the panel, so that showing the panel again can call it off.</summary>
     protected void CloseWith(Tween tween)
@@ -94,11 +100,22 @@ public abstract class UIBase : Component
         closing = tween;
     }
 
+    private static UiGroup GroupOf(Node node) => node.Find<UiGroup>() ?? node.Add(new UiGroup());
+
+    // In real time, because an ad may stop game time at this very moment.
+    private IEnumerable<Wait> SwallowClicks()
+    {
+        var screen = GroupOf(Node.FindAbove<ScreenCanvas>()!.Node);
+        screen.Interactable = false;
+        yield return Wait.RealSeconds(PopSeconds);
+        screen.Interactable = true;
+    }
+
     private void SetShown(bool shown)
     {
         IsShown = shown;
 
         // A panel on its way out swallows clicks, so a double click neither pays a reward twice nor presses what lies behind.
-        (Node.Find<UiGroup>() ?? Node.Add(new UiGroup())).Interactable = shown;
+        GroupOf(Node).Interactable = shown;
     }
 }
