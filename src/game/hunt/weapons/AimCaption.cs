@@ -28,11 +28,6 @@ internal sealed class AimCaption
             return false;
         }
 
-        if (bar != lasthitc)
-        {
-            Release();
-        }
-
         var isNew = info.GetInfo() != shown;
         if (isNew)
         {
@@ -41,6 +36,12 @@ internal sealed class AimCaption
 
         bar.ShowUI();
         GameManager.Instance.targetEnemyInfo = info;
+        if (bar != lasthitc)
+        {
+            // This clears the new caption too; it comes back in the next frame.
+            Release();
+        }
+
         (lasthitc, lastestate) = (bar, animal.Node.Find<IEnemyState>());
         return isNew;
     }
