@@ -47,8 +47,8 @@ public sealed class MapTests : IDisposable
 
     [Theory]
     [InlineData(1, 2, 127)]
-    [InlineData(3, -5, 40)]
-    [InlineData(5, 4, 42)]
+    [InlineData(3, -4.5f, 52)]
+    [InlineData(5, 4, 55)]
     public void NothingSpawnsOrWalksInWater(int number, float heading, float distance)
     {
         Open(number);

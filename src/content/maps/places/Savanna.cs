@@ -7,7 +7,7 @@ internal static class Savanna
     private static readonly Ramp Kopje = new(0x6A4A48, 0xC89470);
 
     private static readonly Pond Waterhole = new(
-        4, 42, new Vector2(6, 8.5f), new Ramp((0, 0x9A6CA8), (0.4f, 0xF09078), (0.8f, 0xFFD890), (1, 0xFFE8B0)), Tilt: 0.035f);
+        4, 55, new Vector2(6.2f, 8), new Ramp((0, 0x9A6CA8), (0.4f, 0xF09078), (0.8f, 0xFFD890), (1, 0xFFE8B0)), Tilt: 0.045f);
 
     private static readonly Landform Hills = new(Landform.Hill, new Ramp(0x7A4A7A, 0x84508A), Width: 3.4f)
     { Haze = 0.16f, Shade = Color.Hex(0xB4A8D4) };
@@ -84,10 +84,10 @@ internal static class Savanna
         planter.Put(acacia, -10, 54, 0.55f);
         planter.Put(acacia, 29, 56, 0.54f);
         planter.Put(Trees.Snag(new Ramp(0x4A3028, 0x8A6448)), -33, 38);
-        planter.Put(mound, -7.5f, 25, 0.8f);
-        planter.Put(mound, 19, 34);
+        planter.Put(mound, -7.5f, 33, 0.9f);
+        planter.Put(mound, 19, 44);
         planter.Put(mound, -24, 62, 1.2f);
-        planter.Put(mound, 41, 27, 0.9f);
+        planter.Put(mound, 41, 40, 0.9f);
         planter.Clump(boulder, 8.5f, 12, count: 3, radius: 0.8f, scale: 0.45f);
         planter.Clump(boulder, -31, 14, count: 3, radius: 0.9f, scale: 0.55f);
     }

@@ -9,7 +9,8 @@ internal static class Winter
     private static readonly Ramp Needles = new(0x142E30, 0x2F5E54);
     private static readonly Ramp Slate = new((0, 0x4A5464), (0.55f, 0x78849A), (0.7f, 0xF4F8FF), (1, 0xFFFFFF));
 
-    private static readonly Pond Ice = new(-5, 40, new Vector2(6, 8), new Ramp((0, 0x78AED6), (0.3f, 0xB4DCF0), (0.5f, 0x8CC4E4), (0.8f, 0xC4E2F2), (1, 0x80AED0)), Tilt: 0.035f);
+    private static readonly Pond Ice = new(
+        -4.5f, 52, new Vector2(5.8f, 7.5f), new Ramp((0, 0x78AED6), (0.3f, 0xB4DCF0), (0.5f, 0x8CC4E4), (0.8f, 0xC4E2F2), (1, 0x80AED0)), Tilt: 0.045f);
 
     private static readonly Landform Crags = new(
         Landform.Alp, new Ramp((0.1f, 0xD0DCEC), (0.3f, 0x5E6C86), (0.42f, 0x74829A), (0.47f, 0xF4F6FC), (0.66f, 0xFFFFFF), (0.7f, 0x8490A8), (0.76f, 0xFFFFFF)), Width: 1.05f)
@@ -78,7 +79,7 @@ internal static class Winter
         planter.Fringe(boulder, Ice, -100, -20, count: 4, scale: 0.6f);
 
         planter.Clump(fir, 9.5f, 42, count: 3, radius: 1.8f, scale: 0.36f);
-        planter.Clump(fir, -11, 60, count: 3, radius: 2, scale: 0.38f);
+        planter.Clump(fir, -12, 65, count: 3, radius: 2, scale: 0.38f);
         planter.Clump(fir, -32, 46, count: 2, radius: 1.8f, scale: 0.36f);
         planter.Clump(fir, 34, 62, count: 3, radius: 2, scale: 0.37f);
         planter.Put(snag, 24, 30);
