@@ -57,7 +57,7 @@ public sealed class Map
         Relief.Ground,
         new Vector2(-80, -6),
         new Vector2(80, 100),
-        point => Clearing.Beyond(point) < 0 && Relief.Shoreward(point) > 1.08f,
+        point => Clearing.Beyond(point) < 0 && Relief.Shoreward(point) > Water.Overlap,
         SolidProps.SelectMany(placed => placed.Footprint(AnimalHalfWidth)));
 
     private void AddGround(Node root)

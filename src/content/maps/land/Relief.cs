@@ -12,7 +12,7 @@ internal sealed class Relief
     private const float BowlHeight = 2.4f;
     private const float RollHeight = 0.36f;
     private const float RimWidth = 125;
-    private const float PondDepth = 0.9f;
+    private const float PondDepth = 0.5f;
 
     private readonly MapDesign design;
     private readonly float shoreHeight;

@@ -4,7 +4,7 @@ namespace Tarnvale.Content.Maps;
 internal static class Water
 {
     /// <summary>The surface reaches a little way under the bank, which then draws the shoreline.</summary>
-    private const float Overlap = 1.12f;
+    public const float Overlap = 1.12f;
 
     private const int Rings = 5;
     private const int Sides = 30;

@@ -8,7 +8,9 @@ internal static class Desert
 
     private static readonly Landform Mesas = new(
         Landform.Mesa,
-        new Ramp((0.05f, 0xE0A064), (0.24f, 0xC86C3E), (0.4f, 0xDC8C52), (0.52f, 0xB85430), (0.61f, 0xF2C08A), (0.7f, 0xCC6838), (0.82f, 0xEEB078), (0.88f, 0xB85632), (1, 0xDE9058)),
+        new Ramp(
+            (0.05f, 0xE0A064), (0.24f, 0xC86C3E), (0.4f, 0xDC8C52), (0.52f, 0xB85430), (0.61f, 0xF2C08A),
+            (0.7f, 0xCC6838), (0.82f, 0xEEB078), (0.88f, 0xB85632), (1, 0xDE9058)),
         Width: 1.5f)
     { Roughness = 0.004f, Ridges = 0.15f, Haze = 0.1f, Shade = Color.Hex(0x9A86B4) };
 

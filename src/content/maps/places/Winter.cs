@@ -10,10 +10,16 @@ internal static class Winter
     private static readonly Ramp Slate = new((0, 0x4A5464), (0.55f, 0x78849A), (0.7f, 0xF4F8FF), (1, 0xFFFFFF));
 
     private static readonly Pond Ice = new(
-        -4.5f, 52, new Vector2(5.8f, 7.5f), new Ramp((0, 0x78AED6), (0.3f, 0xB4DCF0), (0.5f, 0x8CC4E4), (0.8f, 0xC4E2F2), (1, 0x80AED0)), Tilt: 0.045f);
+        -4.5f, 52, new Vector2(5.8f, 7.5f),
+        new Ramp((0, 0x78AED6), (0.3f, 0xB4DCF0), (0.5f, 0x8CC4E4), (0.8f, 0xC4E2F2), (1, 0x80AED0)),
+        Tilt: 0.04f);
 
     private static readonly Landform Crags = new(
-        Landform.Alp, new Ramp((0.1f, 0xD0DCEC), (0.3f, 0x5E6C86), (0.42f, 0x74829A), (0.47f, 0xF4F6FC), (0.66f, 0xFFFFFF), (0.7f, 0x8490A8), (0.76f, 0xFFFFFF)), Width: 1.05f)
+        Landform.Alp,
+        new Ramp(
+            (0.1f, 0xD0DCEC), (0.3f, 0x5E6C86), (0.42f, 0x74829A), (0.47f, 0xF4F6FC),
+            (0.66f, 0xFFFFFF), (0.7f, 0x8490A8), (0.76f, 0xFFFFFF)),
+        Width: 1.05f)
     { Haze = 0.22f, Ridges = 0.3f, Roughness = 0.045f, Shade = Color.Hex(0x98A8CC) };
 
     public static MapDesign Design() => new()

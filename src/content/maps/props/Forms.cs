@@ -44,7 +44,7 @@ internal static class Forms
         for (var i = 0; i < low.Length; i++)
         {
             var next = (i + 1) % low.Length;
-            mesh.Quad(new Corner(low[i], lowColor), new Corner(low[next], lowColor), new Corner(high[next], highColor), new Corner(high[i], highColor));
+            mesh.Quad(new Corner(low[i], lowColor), new(low[next], lowColor), new(high[next], highColor), new(high[i], highColor));
         }
     }
 

@@ -3,7 +3,7 @@ namespace Tarnvale.Content.Maps;
 /// <summary>Low growth. The flat ones are for <see cref="Cover"/>, which is drawn unlit and from both sides.</summary>
 internal static class Plants
 {
-    /// <summary>Grey models that blend with the ground are this much darker than they are drawn, which leaves room for tips that catch the light.</summary>
+    /// <summary>Brightens grey models that blend with the ground, so that their tips can be lighter than it.</summary>
     public const float BlendGain = 1.3f;
 
     private static readonly Ramp Cactus = new(0x3E6B42, 0x7FAE5E);
@@ -67,7 +67,8 @@ internal static class Plants
     {
         for (var i = 0; i < 3; i++)
         {
-            using (mesh.At(Clearing.Spot(i * 120, dice.Range(0.1f, 0.5f)).AtHeight(0.05f), new Vector3(dice.Range(-25f, 25f), dice.Range(0f, 360f), 0)))
+            var position = Clearing.Spot(i * 120, dice.Range(0.1f, 0.5f)).AtHeight(0.05f);
+            using (mesh.At(position, new Vector3(dice.Range(-25f, 25f), dice.Range(0f, 360f), 0)))
             {
                 mesh.Quad(new(0, 0, -0.09f), new(-0.07f, 0.01f, 0), new(0, 0, 0.12f), new(0.07f, 0.01f, 0), colors.At(dice.Range(0f, 1f)));
             }

@@ -38,8 +38,10 @@ internal static class Rocks
     /// <summary>A pillar of soft rock under a hard cap.</summary>
     public static Prop Hoodoo() => new((mesh, dice) =>
     {
-        (float Height, float Radius)[] profile = [(-1, 3.6f), (1.6f, 2.2f), (4, 1.6f), (4.6f, 1.9f), (7, 1.3f), (9, 0.9f), (9.4f, 1.8f), (10.8f, 1.5f), (11.3f, 0)];
-        mesh.Limb(7, Sandstone, [.. profile.Select(ring => ((dice.InsideSphere() * 0.25f) with { Y = ring.Height }, ring.Radius * dice.Range(0.85f, 1.15f)))]);
+        (float Height, float Radius)[] profile =
+            [(-1, 3.6f), (1.6f, 2.2f), (4, 1.6f), (4.6f, 1.9f), (7, 1.3f), (9, 0.9f), (9.4f, 1.8f), (10.8f, 1.5f), (11.3f, 0)];
+        var joints = profile.Select(ring => ((dice.InsideSphere() * 0.25f) with { Y = ring.Height }, ring.Radius * dice.Range(0.85f, 1.15f)));
+        mesh.Limb(7, Sandstone, [.. joints]);
     })
     { Height = 11, Spread = 1.7f, Body = PropBody.Upright(11, 1.6f) };
 

@@ -19,7 +19,8 @@ internal static class Timber
 
         foreach (var y in (float[])[0.4f, 0.8f])
         {
-            mesh.Tube(new Vector3(0, y + dice.Range(-0.05f, 0.05f), -End), new Vector3(0, y + dice.Range(-0.05f, 0.05f), End), 0.06f, 0.06f, 4, Weathered);
+            var sag = dice.Range(-0.05f, 0.05f);
+            mesh.Tube(new Vector3(0, y - sag, -End), new Vector3(0, y + sag, End), 0.06f, 0.06f, 4, Weathered);
         }
     })
     { Lies = true, Height = 0.9f, Spread = 0.3f, Body = PropBody.Lying(FenceLength, 0.6f, 0.22f) };

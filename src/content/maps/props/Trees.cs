@@ -8,7 +8,8 @@ internal static class Trees
     private static readonly Vector3 Root = new(0, -0.6f, 0);
     private static readonly Ramp Bark = new(0x5A422C, 0x8E6A46);
     private static readonly Ramp RedBark = new(0x4E3022, 0x9A5E38);
-    private static readonly Ramp BirchBark = new((0, 0x8A8578), (0.2f, 0xF6F2E6), (0.4f, 0xFFFFFF), (0.6f, 0x9A968C), (0.8f, 0xF6F2E6), (1, 0xF6F2E6));
+    private static readonly Ramp BirchBark = new(
+        (0, 0x8A8578), (0.2f, 0xF6F2E6), (0.4f, 0xFFFFFF), (0.6f, 0x9A968C), (0.8f, 0xF6F2E6), (1, 0xF6F2E6));
     private static readonly Ramp Snow = new(0xDCE8F6, 0xFFFFFF);
 
     /// <summary>A round crown on a stout trunk: an oak or a maple.</summary>
@@ -49,7 +50,8 @@ internal static class Trees
         mesh.Limb(5, Bark, (Root, 0.55f), (Vector3.UnitY, 0.36f), (fork, 0.32f));
         for (var i = 0; i < 5; i++)
         {
-            var tip = Clearing.Spot(i * 90 + dice.Range(-25f, 25f), i == 0 ? 0.8f : dice.Range(3f, 4.4f)).AtHeight(i == 0 ? 9.2f : dice.Range(7.2f, 8.6f));
+            var tip = Clearing.Spot((i * 90) + dice.Range(-25f, 25f), i == 0 ? 0.8f : dice.Range(3f, 4.4f))
+                .AtHeight(i == 0 ? 9.2f : dice.Range(7.2f, 8.6f));
             var elbow = Vector3.Lerp(fork, tip, 0.55f) - (Vector3.UnitY * 0.6f);
             mesh.Limb(3, Bark, (fork - (Vector3.UnitY * 0.3f), 0.27f), (elbow, 0.18f), (tip, 0.08f));
             mesh.Lump(tip, new Vector3(3.3f, 0.95f, 3.3f), dice, leaves.Between(tip.Y - 0.4f, tip.Y + 0.8f), floor: tip.Y - 0.3f);
@@ -87,7 +89,8 @@ internal static class Trees
     {
         var lumpRadius = spread * 1.4f / MathF.Pow(lumps, 0.4f);
         var (bottom, lean) = (height * crownStart, dice.InsideSphere() * 0.5f);
-        mesh.Limb(4, bark, [.. Enumerable.Range(0, 6).Select(i => (Root + ((lean with { Y = height * 0.7f }) * i / 5), girth * (1.25f - (i * 0.14f))))]);
+        var trunk = lean with { Y = height * 0.7f };
+        mesh.Limb(4, bark, [.. Enumerable.Range(0, 6).Select(i => (Root + (trunk * i / 5), girth * (1.25f - (i * 0.14f))))]);
         for (var i = 0; i < lumps; i++)
         {
             var up = i / (lumps - 1f);

@@ -7,7 +7,10 @@ namespace Tarnvale.Content.Maps;
 internal sealed record Landform((float Radius, float Height)[] Profile, Ramp Colors, float Width)
 {
     public static (float, float)[] Alp { get; } =
-        [(1, 0), (0.8f, 0.16f), (0.64f, 0.3f), (0.52f, 0.42f), (0.41f, 0.53f), (0.32f, 0.63f), (0.23f, 0.73f), (0.15f, 0.83f), (0.07f, 0.92f), (0, 1)];
+    [
+        (1, 0), (0.8f, 0.16f), (0.64f, 0.3f), (0.52f, 0.42f), (0.41f, 0.53f), (0.32f, 0.63f), (0.23f, 0.73f), (0.15f, 0.83f),
+        (0.07f, 0.92f), (0, 1),
+    ];
 
     public static (float, float)[] Hill { get; } = [(1, 0), (0.74f, 0.36f), (0.54f, 0.64f), (0.35f, 0.85f), (0.17f, 0.96f), (0, 1)];
 
