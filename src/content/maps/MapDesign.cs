@@ -3,8 +3,6 @@ namespace Tarnvale.Content.Maps;
 /// <summary>All that makes one place different from another.</summary>
 internal sealed record MapDesign
 {
-    public required string Name { get; init; }
-
     public required int Seed { get; init; }
 
     public required SkyDesign Sky { get; init; }

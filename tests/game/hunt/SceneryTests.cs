@@ -40,6 +40,18 @@ public sealed class SceneryTests : IDisposable
         Assert.All(sky.Children, drifting => Assert.Equal(new Vector3(3), drifting.LocalScale));
     }
 
+    [Fact]
+    public void ASpinnerTurnsAHundredDegreesAGameSecondAndKeepsItsTilt()
+    {
+        var node = world.Spawn();
+        node.Euler = new Vector3(20, 300, 0);
+        node.Add(new Rotate());
+        world.Runtime.Time.Scale = 0.5f;
+        world.RunSeconds(2);
+        Assert.Equal(20, node.Euler.X, 0.1f);
+        Assert.Equal(40, node.Euler.Y, 1f);
+    }
+
     [Theory]
     [InlineData(false, 0, 0)]
     [InlineData(true, 4, 8)]

@@ -16,7 +16,6 @@ internal static class Desert
 
     public static MapDesign Design() => new()
     {
-        Name = "desert",
         Seed = 23,
         Sky = new SkyDesign
         {

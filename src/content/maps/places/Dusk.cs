@@ -3,10 +3,10 @@ namespace Tarnvale.Content.Maps;
 /// <summary>The result scene's glade: dark firs under an evening sky, and a pool of lamplight.</summary>
 internal static class Dusk
 {
-    private const float LitRadius = 7.5f;
+    private const float LitRadius = 11;
 
-    private static readonly Color Shade = new(0.3f, 0.36f, 0.52f);
-    private static readonly Color Lit = new(1.15f, 1, 0.72f);
+    private static readonly Color Shade = new(0.42f, 0.46f, 0.68f);
+    private static readonly Color Lit = new(1.4f, 1.05f, 0.66f);
     private static readonly Ramp Needles = new(0x24483C, 0x5C8C5C);
     private static readonly Ramp Stone = new(0x585C68, 0xA8A4A0);
 
@@ -17,7 +17,6 @@ internal static class Dusk
 
     public static MapDesign Design() => new()
     {
-        Name = "dusk",
         Seed = 61,
         Sky = new SkyDesign
         {
@@ -27,21 +26,41 @@ internal static class Dusk
             Clouds = new Ramp((0, 0xE89078), (0.4f, 0x8C5884), (1, 0x48407C)),
             CloudHeap = 0.3f,
             ShadowThrow = Clearing.Spot(40, 1.2f),
-            Lighting = Lighting.Studio with { Sun = new Color(0.72f, 0.58f, 0.4f), Fog = Color.Hex(0x54487C), FogStart = 30, FogEnd = 240, MaxFog = 0.6f },
+            Lighting = Lighting.Studio with
+            {
+                Sun = new Color(0.8f, 0.64f, 0.42f),
+                Fog = Color.Hex(0x7C5890),
+                FogStart = 18,
+                FogEnd = 170,
+                MaxFog = 0.75f,
+            },
         },
         Peaks = [.. Peak.Range(Hills with { Haze = 0.35f }, 900, (5, 8), 20), .. Peak.Range(Hills, 480, (3, 4.5f), 22)],
         RimHeight = 5,
         Ground = new GroundColors(
             new Ramp((-1, 0x5C8838), (1, 0x9CB850)), new Ramp((-1, 0x48703C), (1, 0x789C48)), Bare: Color.Hex(0xA88C60), Shadow: Color.Hex(0x8890B8)),
-        Cover = [new(Plants.Grass(0.34f), 0.5f, -0.5f) { Blends = true }, new(Plants.Flowers(0xFFF0C8), 0.05f, 0.2f)],
+        Cover = [new(Plants.Grass(0.34f), 0.5f, -0.5f) { Blends = true }, new(Plants.Flowers(0xFFF0C8), 0.12f, -0.1f)],
         Lamplight = point => Color.Lerp(Lit, Shade, Maths.SmoothStep(LitRadius * 0.3f, LitRadius, Vector2.Distance(point, Spot))),
         Plant = Plant,
+        Enliven = (scenery, relief) => Weather.Add(scenery, relief.Drop(Spot + new Vector2(0, 6)) + (Vector3.UnitY * 2), Fireflies, Material.Glow),
+    };
+
+    private static ParticleStyle Fireflies => new()
+    {
+        Shape = ParticleShape.Glow,
+        Rate = 16,
+        Life = (2.5f, 4),
+        Size = (0.14f, 0.3f),
+        Speed = (0.1f, 0.35f),
+        Area = new Vector3(18, 3.5f, 12),
+        Colors = (Color.Hex(0xFFC850), Color.Hex(0xF0FF90)),
+        AlphaOverLife = new Curve((0, 0), (0.3f, 1), (0.7f, 1), (1, 0)),
     };
 
     private static void Plant(Planter planter)
     {
         Prop fir = Trees.Fir(Needles), boulder = Rocks.Boulder(Stone);
-        planter.Woods([Trees.DistantFir(Needles)], (2, 70), spacing: 7, grovesAbove: -0.6f);
+        planter.Woods([Trees.DistantFir(Needles)], (2, 70), spacing: 7.5f, grovesAbove: -0.35f, scale: 0.7f);
         planter.Put(fir, -6.5f, 72, 0.9f);
         planter.Put(fir, 7.5f, 66, 0.8f);
         planter.Put(fir, -17, 56, 0.9f);

@@ -16,7 +16,6 @@ internal static class Forest
 
     public static MapDesign Design() => new()
     {
-        Name = "forest",
         Seed = 41,
         Sky = new SkyDesign
         {

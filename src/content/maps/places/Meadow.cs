@@ -19,7 +19,6 @@ internal static class Meadow
 
     public static MapDesign Design() => new()
     {
-        Name = "meadow",
         Seed = 11,
         Sky = new SkyDesign
         {

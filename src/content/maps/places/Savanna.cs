@@ -18,7 +18,6 @@ internal static class Savanna
 
     public static MapDesign Design() => new()
     {
-        Name = "savanna",
         Seed = 53,
         Sky = new SkyDesign
         {

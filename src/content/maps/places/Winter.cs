@@ -24,7 +24,6 @@ internal static class Winter
 
     public static MapDesign Design() => new()
     {
-        Name = "winter",
         Seed = 37,
         Sky = new SkyDesign
         {
