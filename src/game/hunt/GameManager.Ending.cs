@@ -121,6 +121,7 @@ public sealed partial class GameManager
         audio.PlaySound(AudioType.GlassBroken);
         audio.ChangeBgm(AudioType.BGM主);
         enemydiecount = 0;
+        CutHandOverShort();
         TurnWeaponTo(attacker, seconds);
     }
 

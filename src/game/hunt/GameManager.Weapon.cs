@@ -79,6 +79,16 @@ public sealed partial class GameManager
         Run(WaitToDo(LoadingSeconds, () => BulletNumber = nowWeapon.mData.bulletCount));
     }
 
+    /// <summary>A gun that is still waiting for its "Go" takes the view at once, and in silence.</summary>
+    private void CutHandOverShort()
+    {
+        if (pendingGo is { IsRunning: true })
+        {
+            pendingGo.Stop();
+            RaiseWeapon();
+        }
+    }
+
     private void RaiseWeapon()
     {
         sceneCamera.Enabled = false;

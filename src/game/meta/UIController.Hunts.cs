@@ -87,8 +87,11 @@ public sealed partial class UIController
         Guang.Play();
         (picture.Rect.AnchoredPosition, picture.LocalScale) = (Vector2.Zero, Vector3.Zero);
         rawImage_Trophy.Texture = TrophyPicture(index);
-        picture.TweenScale(1.5f, 0.7f).Then(() => picture.TweenScale(0, 0.5f).Delayed(0.2f));
+        picture.TweenScale(1.5f, 0.7f).Then(() => picture.TweenScale(0, 0.5f).Delayed(0.2f).Then(() => StopFilmingTrophy(index)));
     }));
+
+    // An open shelf shows the same picture, and switches the display off itself when it closes.
+    private void StopFilmingTrophy(int index) => Trophies.list_DisplayTrophy[index - 1].Active &= TabObject(HomeTab.Trophies).Active;
 
     private void Slide(float stageY, float tabBarY, float seconds)
     {

@@ -81,8 +81,6 @@ public sealed partial class UIController : MonoSingleton<UIController>
     /// <summary>Shows the flying star.</summary>
     public void AddXX(int count) => ShowEffect(item_AddXXTween, count);
 
-    public void PulseMoneyText() => text_Money.Node.TweenScale(0.6f, 0.1f).Then(() => text_Money.Node.TweenScale(MoneyTextScale, 0.1f));
-
     /// <summary>Hides the offers of guns that the player owns.</summary>
     public void Enter()
     {
@@ -250,7 +248,7 @@ public sealed partial class UIController : MonoSingleton<UIController>
         switch (change.PropertyName)
         {
             case nameof(SaveData.Money):
-                PulseMoneyText();
+                BurstEffect.TextTween(text_Money.Node);
                 text_Money.Text = Save.Money.ToText();
                 break;
             case nameof(SaveData.PlayerName) or nameof(SaveData.Country) or nameof(SaveData.NowRank):

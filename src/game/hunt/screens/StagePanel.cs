@@ -152,6 +152,11 @@ public sealed partial class StagePanel : UIBase
 
     private static ListCell? OnGetItemByIndex(LoopingList list, int index)
     {
+        if (index < 0)
+        {
+            return null;
+        }
+
         var cell = list.TakeCell(CellTemplate);
         cell.Node.Get<LevelItem>().SetItemData(index > 0 ? MyData.GetSceneDataByID(index) : null);
         return cell;

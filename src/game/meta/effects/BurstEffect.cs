@@ -10,6 +10,9 @@ public abstract class BurstEffect : Component
     /// <summary>Set before the effect is shown.</summary>
     public int itemCount { get; set; }
 
+    /// <summary>Pulses a text that rests at the money text's scale.</summary>
+    public static void TextTween(Node text) => text.TweenScale(0.6f, 0.1f).Then(() => text.TweenScale(UIController.MoneyTextScale, 0.1f));
+
     /// <summary>Runs the whole burst, and hides the effect after it.</summary>
     protected IEnumerable<Wait> Burst(Template template, Image destination)
     {
@@ -24,20 +27,25 @@ public abstract class BurstEffect : Component
             yield return Wait.Seconds(0.04f);
         }
 
-        yield return Wait.Seconds(0.1f);
-        foreach (var item in list_Item)
-        {
-            item.TweenPosition(destination.Node.Position, 0.5f).Eased(Ease.QuartIn).Then(UIController.Instance.PulseMoneyText);
-            yield return Wait.Seconds(0.06f);
-        }
-
-        yield return Wait.Seconds(1);
-        Node.Active = false;
+        Run(waitToFly(destination));
     }
 
     protected override void OnDisable()
     {
         list_Item.ShowFirst(0);
         list_Item.Clear();
+    }
+
+    private IEnumerable<Wait> waitToFly(Image destination)
+    {
+        yield return Wait.Seconds(0.1f);
+        foreach (var item in list_Item)
+        {
+            item.TweenPosition(destination.Node.Position, 0.5f).Eased(Ease.QuartIn).Then(static () => TextTween(UIController.Instance.text_Money.Node));
+            yield return Wait.Seconds(0.06f);
+        }
+
+        yield return Wait.Seconds(1);
+        Node.Active = false;
     }
 }
