@@ -64,6 +64,8 @@ public sealed class StoreStandIn(string dataDirectory) : IStoreService, IStorefr
         }
     }
 
+    public void CompletePending(StoreProduct product) => ledger.Remove(product.Id);
+
     /// <summary>Takes payment for any id, listed or not, without the dialog.</summary>
     public void Pay(string productId)
     {

@@ -49,14 +49,20 @@ public sealed class PurchaseTests : IDisposable
         Assert.Empty(Store.Uncompleted);
     }
 
-    [Fact]
-    public void APurchaseThatCannotBeSavedStaysWithTheStore()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseThatCannotBeSavedStaysWithTheStoreUntilItIsAndPaysOnce(bool crash)
     {
-        Directory.CreateDirectory(GameDefines.SAVEDATA_FILENAME + ".tmp");
+        var obstacle = Directory.CreateDirectory(GameDefines.SAVEDATA_FILENAME + ".tmp");
         Store.Pay(IAPManager.product_store_199);
         game.RunFrames();
-
         Assert.Equal([IAPManager.product_store_199], Store.Uncompleted);
+
+        obstacle.Delete();
+        game.Relaunch(crash: crash);
+        Assert.Equal(StartingMoney + 20000, OnDisk.Money);
+        Assert.Empty(Store.Uncompleted);
     }
 
     [Fact]

@@ -6,4 +6,7 @@ public interface IStorefront
     StoreProduct? FindProduct(string id);
 
     void BeginPurchase(StoreProduct product);
+
+    /// <summary>Lets the store consume a purchase that was answered with <see cref="PurchaseAnswer.Pending"/>.</summary>
+    void CompletePending(StoreProduct product);
 }

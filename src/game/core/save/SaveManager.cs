@@ -5,6 +5,7 @@ public sealed class SaveManager : Component
 {
     private static readonly PerRuntime<bool> SavingOff = new();
     private static readonly PerRuntime<string?> ReasonToKeepFile = new();
+    private static readonly PerRuntime<Queue<Action>> WaitingForSave = new(() => []);
 
     /// <summary>While true nothing is written, so that a deleted save stays deleted.</summary>
     public static bool donsave
@@ -25,8 +26,17 @@ public sealed class SaveManager : Component
         }
 
         var record = SaveData.Instance;
-        return LogFailure(() => Write(record));
+        var saved = LogFailure(() => Write(record));
+        while (saved && WaitingForSave.Value.TryDequeue(out var action))
+        {
+            Guard.Run(action);
+        }
+
+        return saved;
     }
+
+    /// <summary>Runs an action once, when the record has next reached the disk.</summary>
+    public static void AfterNextSave(Action action) => WaitingForSave.Value.Enqueue(action);
 
     /// <summary>Has the next save leave the present file beside the new one, as "Save." and the reason.</summary>
     internal static void KeepFileAs(string reason) => ReasonToKeepFile.Value = reason;

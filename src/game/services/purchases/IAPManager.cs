@@ -57,6 +57,13 @@ public sealed partial class IAPManager : Component, IStoreCustomer
         Log.Message("buy之后 productId: " + productId);
     }
 
+    // The store lists none of these three, so asking for one is only logged.
+    public void BuyConsumable() => BuyProductID("consumable");
+
+    public void BuyNonConsumable() => BuyProductID("nonconsumable");
+
+    public void BuySubscription() => BuyProductID("subscription");
+
     public void RestorePurchases()
     {
         if (m_StoreExtensionProvider is not { } extras)
@@ -98,7 +105,14 @@ public sealed partial class IAPManager : Component, IStoreCustomer
         SetProductSuccess(product.Id);
 
         // The store forgets a completed purchase, so the goods must be on the disk first.
-        return SaveManager.TrySave() ? PurchaseAnswer.Complete : PurchaseAnswer.Pending;
+        if (SaveManager.TrySave())
+        {
+            return PurchaseAnswer.Complete;
+        }
+
+        // A later save holds the goods too, and the next launch must not grant them again.
+        SaveManager.AfterNextSave(() => m_StoreController?.CompletePending(product));
+        return PurchaseAnswer.Pending;
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
