@@ -140,6 +140,28 @@ public sealed class PackDownloadTests : IDisposable
         Assert.DoesNotContain(rig.PackRequests, request => request.StartsWith("GET /packs/b-video"));
     }
 
+    [Fact]
+    public void WhicheverByteIsDamagedAZipIsUnpackedOrDroppedAndNeverKeptToFailAgain()
+    {
+        var small = SamplePacks.Zip(("in/a", [1, 2, 3]), ("in.", [4]));
+        var folder = rig.PathOf("Video/a");
+        foreach (var (position, flipped) in Enumerable.Range(0, small.Length).SelectMany(at => new[] { (at, 0xFF), (at, 0x01) }))
+        {
+            byte[] damaged = [.. small];
+            damaged[position] ^= (byte)flipped;
+            File.WriteAllBytes(Zip, damaged);
+            new ZipManager(Zip, folder, () => { }).thread.Join();
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            else
+            {
+                Assert.False(File.Exists(Zip), $"Byte {position}: {rig.Game.Host.Lines.Last().Text}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("../../escaped")]
     [InlineData("SANDBOX/escaped")]

@@ -7,7 +7,7 @@ public sealed class ZipManager
 {
     private const int BlockSize = 64 * 1024;
 
-    /// <param name="zip">Deleted when it turns out to be damaged, so that it is fetched again.</param>
+    /// <param name="zip">Deleted when it cannot be unpacked, so that it is fetched again.</param>
     /// <param name="folder">Must not exist yet.</param>
     /// <param name="callback">Runs on the worker after a success.</param>
     public ZipManager(string zip, string folder, Action callback) =>
@@ -24,8 +24,9 @@ public sealed class ZipManager
             Extract(zip, staging);
             Directory.Move(staging, folder);
         }
-        catch (InvalidDataException)
+        catch
         {
+            // Not only for bad data: names have no checksum, so damage in one looks like trouble with the disk.
             File.Delete(zip);
             throw;
         }
