@@ -1,3 +1,4 @@
+using Tarnvale.Tests.Engine;
 using Tarnvale.Tools;
 
 namespace Tarnvale.Tests.Game.Meta;
@@ -51,6 +52,9 @@ public sealed class DeveloperToolTests
         Assert.InRange(int.Parse(game.Panel<GameStatus>().txt.Text!), 59, 60);
         game.Click("+10000");
         Assert.Equal(100_010_250, game.Save.Money);
+        game.Save.Money = int.MaxValue - 1;
+        game.Click("+10000");
+        Assert.Equal(int.MaxValue, game.Save.Money);
 
         for (var i = 0; i < 12; i++)
         {
@@ -80,6 +84,21 @@ public sealed class DeveloperToolTests
         Assert.Equal(50, camera.Position.Y, 0.01f);
         game.Scroll(game.ScreenCentre, 500);
         Assert.Equal(5, camera.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheTestPieceTurnsToItsTargetAtItsSpeedAndStaysUpright()
+    {
+        using var world = new TestWorld();
+        var (piece, target) = (world.Spawn(), world.Spawn());
+        target.Position = new Vector3(10, 0, 0);
+        piece.Add(new DebugText { tar = target, speed = 30 });
+        world.RunSeconds(1);
+        Assert.Equal(30, piece.LocalEuler.Y, 1f);
+
+        target.Position = new Vector3(10, 5, 0);
+        world.RunSeconds(6);
+        Assert.Equal(0, Vector3.Distance(Vector3.UnitX, piece.Forward), 0.01f);
     }
 
     [Theory]

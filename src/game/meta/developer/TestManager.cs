@@ -8,7 +8,7 @@ public sealed class TestManager : Component
     /// <summary>The next trophy to grant.</summary>
     private int i;
 
-    public void AddMoney() => SaveData.Instance.Money += Money;
+    public void AddMoney() => SaveData.Instance.Money = int.CreateSaturating((long)SaveData.Instance.Money + Money);
 
     public void GetTrophy()
     {
