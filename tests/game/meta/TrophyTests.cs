@@ -23,6 +23,22 @@ public sealed class TrophyTests
     }
 
     [Fact]
+    public void AWinThatAlsoBringsTheRatePromptStillGivesAndShowsItsTrophy()
+    {
+        using var game = Menus.AtHome(level: 3, Menus.BringBestGun);
+        game.StartHunt();
+        new Hunter(game).Hunt();
+
+        // No level of the table has both, so the prompt is asked for as the rate level's win would.
+        game.Hunt.HaveShowRate = true;
+        game.Home.ShowRate();
+        game.Collect();
+        game.RunUntil(() => game.Front is RatePanel);
+        game.RunUntil(() => game.Home.rawImage_Trophy.Node.LocalScale.X > 1);
+        Assert.True(SaveData2.Instance.List_TrophyGet[1]);
+    }
+
+    [Fact]
     public void ATrophyHuntThatWasLeftEarnsNothingOnAnotherLevel()
     {
         using var game = Menus.AtHome(level: 3, Menus.BringBestGun);

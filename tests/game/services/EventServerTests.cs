@@ -36,6 +36,22 @@ public sealed class EventServerTests : IDisposable
     }
 
     [Fact]
+    public void ALevelRecordCarriesTheWholeSecondsSinceTheHuntBegan()
+    {
+        SetClock(100);
+        LogServerManager.Instance.LogStartBattle();
+        SetClock(159);
+        LogServerManager.Instance.SendUrlLevelMessage(result: 2);
+        Patience.Until(() => posts.Count == 2);
+
+        var body = """
+            {"stage":{"sid":"1","uid":"test-device","app_name":"Tarnvale","uid_field":"adid","created":1772701359,
+            "phone_platform":"android","stage_version":"1.0.0","time":59,"result":2,"custom":{}}}
+            """;
+        Assert.Contains(Post("/event/", body), posts);
+    }
+
+    [Fact]
     public void TimeInTheBackgroundOrWithTheGameClosedIsNotUploadedAsPlay()
     {
         LeaveAt(100, returnAt: 200);

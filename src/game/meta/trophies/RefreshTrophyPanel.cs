@@ -9,6 +9,8 @@ public sealed class RefreshTrophyPanel : UIBase
 
     public required Button btn_No { get; init; }
 
+    public void btn_YesClick() => GameManager.Instance.ShowRewardAD(RefreshAd);
+
     public void Ad3CallBack()
     {
         foreach (var id in SaveData2.Instance.Trophytime.Keys.ToList())
@@ -21,7 +23,7 @@ public sealed class RefreshTrophyPanel : UIBase
 
     protected override void OnStart()
     {
-        UIEventListener.GET(btn_AD).OnClick += _ => GameManager.Instance.ShowRewardAD(RefreshAd);
+        UIEventListener.GET(btn_AD).OnClick += _ => btn_YesClick();
         UIEventListener.GET(btn_No).OnClick += _ => PopSelf();
         EventCenter.AddListener(EventTypeEnum.AdRefreshTrophy, Ad3CallBack);
     }

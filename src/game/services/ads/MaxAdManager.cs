@@ -10,6 +10,7 @@ public sealed partial class MaxAdManager : UIBase
 
     private static readonly PerRuntime<MaxAdManager> Current = new();
 
+    private string MaxSdkKey = "";
     private string InterstitialAdUnitId = "";
     private string RewardedAdUnitId = "";
     private bool adsInitialized;
@@ -71,12 +72,13 @@ public sealed partial class MaxAdManager : UIBase
     protected override void OnStart()
     {
         var keys = ConfigManager.getInstance.max;
+        MaxSdkKey = keys.SdkKey ?? "";
         InterstitialAdUnitId = keys.InterstitialAdUnitId ?? "";
         RewardedAdUnitId = keys.RewardedAdUnitId ?? "";
         Log.Message("Starting the ad service");
         Service.Initialized += OnServiceInitialized;
         EventCenter.AddListener(EventTypeEnum.InitializeAD, InitializeAD);
-        Service.Initialize(keys.SdkKey ?? "");
+        Service.Initialize(MaxSdkKey);
     }
 
     protected override void OnDestroy()

@@ -7,7 +7,7 @@ public sealed partial class LogServerManager
     private Dictionary<string, string>? eventdic;
 
     /// <summary>Whole seconds since the hunt began.</summary>
-    private int LevelTime => (int)(Runtime.Host.Now - GameManager.Instance.ClickPlayTime).TotalSeconds;
+    private int levelTime => (int)(Runtime.Host.Now - GameManager.Instance.ClickPlayTime).TotalSeconds;
 
     public void LogStartBattle()
     {
@@ -17,7 +17,7 @@ public sealed partial class LogServerManager
 
     /// <summary>A hunt has ended: <paramref name="value"/> is its stars, or 0 when it was lost.</summary>
     public void LogMissionPassEvent(string stage, int value) =>
-        Report("stage_end", ("id", stage), ("time", LevelTime.ToText()), ("result", value.ToText()));
+        Report("stage_end", ("id", stage), ("time", levelTime.ToText()), ("result", value.ToText()));
 
     public void LogMoneyChange(int money, string reason) =>
         Report("money_change", ("id", "money"), ("value", money.ToText()), ("type", reason));

@@ -56,7 +56,7 @@ public sealed partial class LogServerManager : Component
     public void SendUrlLevelMessage(int result)
     {
         var level = GameManager.Instance.nowLevel.ToText();
-        var record = new Stage(level, PhoneUid, App_name, PhoneUid_Field, UnixNow, Phone_Platform, Version, LevelTime, result, new ZiDingYi());
+        var record = new Stage(level, PhoneUid, App_name, PhoneUid_Field, UnixNow, Phone_Platform, Version, levelTime, result, new ZiDingYi());
         Run(LogStatusOf(Post("", "stage", record)));
     }
 

@@ -42,6 +42,27 @@ public sealed class CrossDownManager : Component
     /// <summary>Reports a click on a promoted game's install button. The report outlives the overlay.</summary>
     public void SendDownGame(string openname, CrossCampaign campaign) => Run(WaitSend(openname, App_Name, campaign));
 
+    /// <summary>The click report, repeated until the server has it.</summary>
+    public IEnumerable<Wait> WaitSend(string openname, string thisname, CrossCampaign campaign)
+    {
+        while (CrossServer.IsSet)
+        {
+            GetAdID();
+            Log.Message($"{openname} {thisname}");
+            var call = CrossServer.ReportClick(adid, openname, thisname, campaign);
+            yield return call.Done;
+            Log.Message($"{openname}   {thisname}  {call.Status}");
+            if (call.Status == HttpCall.Ok)
+            {
+                Log.Message("发送成功");
+                yield break;
+            }
+
+            Log.Message("发送失败");
+            yield return Wait.Seconds(RequestRetryDelay);
+        }
+    }
+
     protected override void OnCreate() => Current.Value = this;
 
     protected override void OnStart()
@@ -150,8 +171,8 @@ public sealed class CrossDownManager : Component
 
     private IEnumerable<Wait> FetchPacks()
     {
-        IOHelper.CreateDirectory(PackKind.Video.Root);
-        IOHelper.CreateDirectory(PackKind.Gif.Root);
+        CrossIOHelper.CreateDirectory(PackKind.Video.Root);
+        CrossIOHelper.CreateDirectory(PackKind.Gif.Root);
         yield return Wait.For(StartPipeline(PackKind.Video));
         Log.Message("视频解压数量已最大 可以开始处理Gif了");
         StartPipeline(PackKind.Gif);
@@ -161,26 +182,6 @@ public sealed class CrossDownManager : Component
     {
         pipeline = new PackPipeline(kind, packageNeeds, CrossSaveData.Instance);
         return Run(pipeline.Run());
-    }
-
-    private IEnumerable<Wait> WaitSend(string openname, string thisname, CrossCampaign campaign)
-    {
-        while (CrossServer.IsSet)
-        {
-            GetAdID();
-            Log.Message($"{openname} {thisname}");
-            var call = CrossServer.ReportClick(adid, openname, thisname, campaign);
-            yield return call.Done;
-            Log.Message($"{openname}   {thisname}  {call.Status}");
-            if (call.Status == HttpCall.Ok)
-            {
-                Log.Message("发送成功");
-                yield break;
-            }
-
-            Log.Message("发送失败");
-            yield return Wait.Seconds(RequestRetryDelay);
-        }
     }
 
     /// <summary>The server's reply. Its "code" is never read.</summary>

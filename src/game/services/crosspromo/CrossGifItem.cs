@@ -13,6 +13,12 @@ public sealed class CrossGifItem : Component
 
     public CrossPackageNeed? CrossPackageNeed { get; private set; }
 
+    public Button MyButton => btn_Click;
+
+    public Image MyIcon => Icon;
+
+    public Node MySelect => Select;
+
     public void GifInit(CrossPackageNeed game)
     {
         CrossPackageNeed = game;

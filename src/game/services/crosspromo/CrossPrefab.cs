@@ -15,11 +15,22 @@ public sealed class CrossPrefab : Component
     private int videoSetNum = -1;
     private Node? LastSelect;
 
+    /// <summary>Seconds left of the countdown.</summary>
+    private float ReduceTime;
+
+    private int? shownSeconds;
+
     public required CrossLayout VerticalPrefab { get; init; }
 
     public required CrossLayout HorizontalPrefab { get; init; }
 
+    /// <summary>This game's own package, which is never promoted; the application's unless the template sets it.</summary>
+    public string PackageName { get; set; } = "";
+
     public CrossScreenEnum crossScreenEnum { get; private set; }
+
+    /// <summary>The overlay has been watched to the end of its countdown.</summary>
+    public bool CanGetCallBack { get; private set; }
 
     /// <summary>The layout that is shown.</summary>
     public CrossLayout Chosen => crossScreenEnum == CrossScreenEnum.Horizontal ? HorizontalPrefab : VerticalPrefab;
@@ -29,16 +40,29 @@ public sealed class CrossPrefab : Component
         Node.Persistent = true;
         crossCampaign = campaign;
         FitToScreen();
-        packageNeeds = CrossSaveData.Instance.GamesOtherThan(Runtime.Host.Device.PackageId);
+        PackageName = PackageName.Length > 0 ? PackageName : Runtime.Host.Device.PackageId;
+        packageNeeds = CrossSaveData.Instance.GamesOtherThan(PackageName);
         Chosen.btn_Download.Clicked += DownloadUrl;
         Chosen.btn_Close.Clicked += ClosePrefab;
         ShowGifItem();
 
         // Among the tiles, not the list: a game that the server has just added has no packs yet.
-        ClickGif(Dice.Range(0, crossGifItems.Count));
+        ShowVideo(Dice.Range(0, crossGifItems.Count));
         Chosen.Prefab.Active = true;
-        Run(CountDown(campaign == CrossCampaign.reward ? RewardSeconds : InterstitialSeconds));
+        StartCountDown();
     }
+
+    /// <summary>Plays a game's video and highlights its tile, unless it is playing already.</summary>
+    public void ShowVideo(int position)
+    {
+        if (position != videoSetNum)
+        {
+            SetVideo(position);
+            SetSelect(position);
+        }
+    }
+
+    public void Complete() => CanGetCallBack = true;
 
     protected override void OnLateFrame()
     {
@@ -52,10 +76,10 @@ public sealed class CrossPrefab : Component
     {
         while (frames.Count > 0)
         {
-            tile.Icon.Node.Active = true;
+            tile.MyIcon.Node.Active = true;
             foreach (var frame in frames)
             {
-                tile.Icon.Texture = frame;
+                tile.MyIcon.Texture = frame;
                 yield return Wait.Seconds(TileFrameSeconds);
             }
 
@@ -75,14 +99,20 @@ public sealed class CrossPrefab : Component
     private void ShowGifItem()
     {
         var gifitem = Runtime.Resources.Get<Template>(TilePath);
-        foreach (var (position, game) in packageNeeds.Take(CrossSaveData.Instance.ReadyGames).Index())
+        var tiles = Math.Min(packageNeeds.Count, CrossSaveData.Instance.ReadyGames);
+        for (var position = 0; position < tiles; position++)
         {
-            var tile = gifitem.Create(Chosen.Content).Get<CrossGifItem>();
-            crossGifItems.Add(tile);
-            tile.GifInit(game);
-            tile.btn_Click.Clicked += () => ClickGif(position);
-            Run(PlayGif(tile, [.. PackKind.Gif.FilesOf(game).Select(ReadFrame).OfType<Bitmap>()]));
+            crossGifItems.Add(gifitem.Create(Chosen.Content).Get<CrossGifItem>());
+            SetImage(crossGifItems[position], position);
         }
+    }
+
+    private void SetImage(CrossGifItem tile, int position)
+    {
+        var game = packageNeeds[position];
+        tile.GifInit(game);
+        tile.MyButton.Clicked += () => ClickGif(position);
+        Run(PlayGif(tile, [.. PackKind.Gif.FilesOf(game).Select(ReadFrame).OfType<Bitmap>()]));
     }
 
     private Bitmap? ReadFrame(string file)
@@ -98,14 +128,7 @@ public sealed class CrossPrefab : Component
         }
     }
 
-    private void ClickGif(int position)
-    {
-        if (position != videoSetNum)
-        {
-            SetVideo(position);
-            SetSelect(position);
-        }
-    }
+    private void ClickGif(int position) => ShowVideo(position);
 
     private void SetVideo(int position)
     {
@@ -121,28 +144,38 @@ public sealed class CrossPrefab : Component
     private void SetSelect(int position)
     {
         LastSelect?.Active = false;
-        LastSelect = crossGifItems[position].Select;
+        LastSelect = crossGifItems[position].MySelect;
         LastSelect.Active = true;
     }
 
-    private IEnumerable<Wait> CountDown(float seconds)
+    private void StartCountDown()
     {
+        ReduceTime = crossCampaign == CrossCampaign.reward ? RewardSeconds : InterstitialSeconds;
         Chosen.Image_CountDown.FillAmount = 1;
         Chosen.Image_CountDown.Node.Active = true;
-        var shown = -1;
-        for (var left = seconds; left >= 0; left -= Time.Delta)
-        {
-            var rounded = (int)MathF.Round(left, MidpointRounding.AwayFromZero);
-            if (rounded != shown)
-            {
-                (shown, Chosen.Text_CountDown.Text) = (rounded, rounded.ToText());
-            }
+        Run(CountDown());
+    }
 
+    private IEnumerable<Wait> CountDown()
+    {
+        for (; ReduceTime >= 0; ReduceTime -= Time.Delta)
+        {
+            FreshCDUI();
             yield return Wait.NextFrame;
         }
 
         Chosen.Image_CountDown.Node.Active = false;
         Chosen.btn_Close.Node.Active = true;
+        Complete();
+    }
+
+    private void FreshCDUI()
+    {
+        var seconds = (int)MathF.Round(ReduceTime, MidpointRounding.AwayFromZero);
+        if (seconds != shownSeconds)
+        {
+            (shownSeconds, Chosen.Text_CountDown.Text) = (seconds, seconds.ToText());
+        }
     }
 
     private void DownloadUrl()
@@ -152,5 +185,9 @@ public sealed class CrossPrefab : Component
         StorePage.Open(game.package_name);
     }
 
-    private void ClosePrefab() => Node.Destroy();
+    private void ClosePrefab()
+    {
+        CanGetCallBack = false;
+        Node.Destroy();
+    }
 }

@@ -53,7 +53,7 @@ public sealed class CrossSaveData
         var file = CrossGameDefines.SAVEDATA_FILENAME;
         try
         {
-            var saved = IOHelper.IsFileExists(file) ? CrossIOHelper.GetData<CrossSaveData>(file) : null;
+            var saved = CrossIOHelper.IsFileExists(file) ? CrossIOHelper.GetData<CrossSaveData>(file) : null;
             saved?.packageNeeds?.RemoveAll(game => game is null);
             return saved ?? new CrossSaveData();
         }

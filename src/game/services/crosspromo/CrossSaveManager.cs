@@ -14,7 +14,7 @@ public sealed class CrossSaveManager : Component
 
     protected override void OnCreate()
     {
-        if (!IOHelper.IsFileExists(CrossGameDefines.SAVEDATA_FILENAME))
+        if (!CrossIOHelper.IsFileExists(CrossGameDefines.SAVEDATA_FILENAME))
         {
             Write(new CrossSaveData());
         }
@@ -28,7 +28,7 @@ public sealed class CrossSaveManager : Component
     {
         try
         {
-            IOHelper.CreateDirectory(CrossGameDefines.SAVEDATA_DIRECTORY);
+            CrossIOHelper.CreateDirectory(CrossGameDefines.SAVEDATA_DIRECTORY);
             CrossIOHelper.SetData(CrossGameDefines.SAVEDATA_FILENAME, data);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
