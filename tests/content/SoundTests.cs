@@ -36,7 +36,7 @@ public sealed class SoundTests
     [Fact]
     public void EveryClipIsAudibleUnclippedCentredAndAsLongAsItSays() => Assert.All(SoundContent.Clips, row =>
     {
-        var samples = row.Clip.Samples;
+        var samples = row.Clip.CopySamples();
         Assert.Equal(row.Clip.Length * Rate, samples.Length, tolerance: 1);
         Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.95f);
         Assert.InRange(Level(samples), 0.01f, 0.3f);
@@ -45,13 +45,13 @@ public sealed class SoundTests
 
     [Fact]
     public void NoTwoClipsAreTheSame() => Assert.Distinct(
-        SoundContent.Clips.Select(row => Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(row.Clip.Samples.AsSpan())))));
+        SoundContent.Clips.Select(row => Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(row.Clip.CopySamples().AsSpan())))));
 
     // Every clip is faded out, so a recipe that outlasts its clip shows as a level that is still high where the fade begins.
     [Fact]
     public void OneShotsStartFromSilenceAndHaveDiedDownBeforeTheyEnd() => Assert.All(SoundContent.Clips.Where(row => !Loops(row.Path)), row =>
     {
-        var samples = row.Clip.Samples;
+        var samples = row.Clip.CopySamples();
         var tenths = samples.Chunk((samples.Length / 10) + 1).Select(Level).ToArray();
         Assert.InRange(tenths[^1] / tenths.Max(), 0, 0.05f);
         Assert.All([samples[0], samples[^1]], sample => Assert.InRange(sample, -0.001f, 0.001f));
@@ -61,7 +61,7 @@ public sealed class SoundTests
     public void LoopsJoinWithoutAClickOrAGap() => Assert.All(SoundContent.Clips.Where(row => Loops(row.Path)), row =>
     {
         const int Reach = 200;
-        var samples = row.Clip.Samples;
+        var samples = row.Clip.CopySamples();
         float[] join = [.. samples[^Reach..], .. samples[..Reach]];
         var bends = Enumerable.Range(1, join.Length - 2).Select(i => MathF.Abs(join[i - 1] - (2 * join[i]) + join[i + 1])).ToArray();
         var elsewhere = bends[..(Reach - 2)].Concat(bends[Reach..]).Max();
@@ -77,9 +77,9 @@ public sealed class SoundTests
     {
         var clips = SoundContent.Clips.ToDictionary();
         var effects = new[] { AudioType.猎枪, AudioType.Go, AudioType.胜利, AudioType.失败, AudioType.星星达成, AudioType.VO_1 };
-        var softest = effects.Min(type => Level(clips[PathOf(type)].Samples[..(Rate / 2)]));
+        var softest = effects.Min(type => Level(clips[PathOf(type)].CopySamples()[..(Rate / 2)]));
         Assert.All(Music, path => Assert.InRange(clips[path].Length, 30, 60));
-        Assert.All(Music, path => Assert.InRange(Level(clips[path].Samples), 0, softest));
+        Assert.All(Music, path => Assert.InRange(Level(clips[path].CopySamples()), 0, softest));
     }
 
     private static string PathOf(AudioType type) => GameDefines.AUDIO_DIRECTORY + type;

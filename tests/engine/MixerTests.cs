@@ -63,13 +63,13 @@ public class MixerTests
         Assert.Equal(Vector2.Zero, Mix(8)[0]);
         Assert.False(clip.IsRendered);
 
-        Assert.Equal(clip.Samples, Mix(2).Select(frame => frame.X));
+        Assert.Equal(clip.CopySamples(), Mix(2).Select(frame => frame.X));
     }
 
     private Voice Play(float[] samples, bool loops = true)
     {
         var voice = new Voice(new SoundClip("clip", 1, () => samples), loops);
-        _ = voice.Clip.Samples;
+        voice.Clip.Render();
         mixer.Add(voice);
         return voice;
     }

@@ -36,7 +36,7 @@ public sealed class GalleryFolder(string path, string[] filters, Darkroom darkro
     public void Sound(string name, Func<SoundClip> clip) => Make(name, ".wav", file =>
     {
         using var stream = File.Create(file);
-        new WaveFile(new DiscreteSignal(SoundClip.SampleRate, clip().Samples)).SaveTo(stream);
+        new WaveFile(new DiscreteSignal(SoundClip.SampleRate, clip().CopySamples())).SaveTo(stream);
         Sounds++;
     });
 

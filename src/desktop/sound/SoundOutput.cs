@@ -10,6 +10,9 @@ internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int FramesPerBlock = 512;
 
+    /// <summary>What is longer is music or ambience: it may begin a moment late, and most of it belongs to other maps.</summary>
+    private const float LongestEffectSeconds = 10;
+
     private readonly Mixer mixer = new();
     private readonly GameLog log;
     private readonly SDL_AudioStream* stream;
@@ -56,7 +59,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
-    /// <summary>Renders clips on a thread of its own before they are asked for, short ones first: a late effect is worse than late music.</summary>
+    /// <summary>Renders the effects on a thread of its own before they are asked for, short ones first.</summary>
     public void Prepare(IEnumerable<SoundClip> clips)
     {
         if (stream is not null)
@@ -66,7 +69,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         void RenderAll()
         {
-            foreach (var clip in clips.OrderBy(clip => clip.Length))
+            foreach (var clip in clips.Where(clip => clip.Length <= LongestEffectSeconds).OrderBy(clip => clip.Length))
             {
                 TryRender(clip);
             }
@@ -109,7 +112,8 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         try
         {
-            return clip.Samples.Length > 0;
+            clip.Render();
+            return true;
         }
         catch (Exception exception)
         {

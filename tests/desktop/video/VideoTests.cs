@@ -23,7 +23,7 @@ public sealed class VideoTests : IDisposable
         var sound = host.Sounds[1];
         Assert.True(sound.IsStopped);
         Assert.Equal(1, sound.Clip.Length, tolerance: 0.1f);
-        Assert.InRange(sound.Clip.Samples.Max(), 0.1f, 0.5f);
+        Assert.InRange(sound.Clip.CopySamples().Max(), 0.1f, 0.5f);
     }
 
     [Theory]
