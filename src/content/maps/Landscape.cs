@@ -1,10 +1,10 @@
 namespace Tarnvale.Content.Maps;
 
-/// <summary>A design worked out into ground, props and meshes. It never changes, so runtimes may share it.</summary>
+/// <summary>A design worked out into ground, props and meshes. What it shows never changes, so runtimes may share it.</summary>
 internal sealed class Landscape
 {
     private readonly MapDesign design;
-    private readonly Heavens heavens;
+    private Lazy<Scenery> scenery;
 
     public Landscape(MapDesign design)
     {
@@ -13,31 +13,38 @@ internal sealed class Landscape
         var planter = new Planter(Relief, design.Seed);
         design.Plant(planter);
         Props = planter.Props;
-        heavens = new Heavens(design);
-        Pieces = [.. LandPieces(), .. heavens.Pieces];
+        scenery = new(PlanScenery);
     }
 
     public Relief Relief { get; }
 
     public IReadOnlyList<Placed> Props { get; }
 
-    public IReadOnlyList<Piece> Pieces { get; }
-
     /// <summary>Makes the meshes now, on every core, instead of when they are first drawn.</summary>
-    public void MakeMeshes() => Parallel.ForEach(Pieces, piece => _ = piece.Mesh.Value);
+    public void MakeMeshes() => Parallel.ForEach(scenery.Value.Pieces, piece => _ = piece.Mesh.Value);
+
+    /// <summary>Lets the meshes go, once no scene shows them any more.</summary>
+    public void ForgetMeshes() => scenery = new(PlanScenery);
 
     /// <summary>Adds all that is seen to a root, and returns the scene's light.</summary>
     public Light Show(Node root)
     {
-        var scenery = root.AddChild("Scenery");
-        foreach (var piece in Pieces)
+        var (heavens, pieces) = scenery.Value;
+        var holder = root.AddChild("Scenery");
+        foreach (var piece in pieces)
         {
-            piece.AddTo(scenery);
+            piece.AddTo(holder);
         }
 
-        heavens.AddDriftingClouds(scenery);
-        design.Enliven?.Invoke(scenery, Relief);
+        heavens.AddDriftingClouds(holder);
+        design.Enliven?.Invoke(holder, Relief);
         return root.AddChild("Light").Add(new Light(design.Sky.Lighting));
+    }
+
+    private Scenery PlanScenery()
+    {
+        var heavens = new Heavens(design);
+        return new Scenery(heavens, [.. LandPieces(), .. heavens.Pieces]);
     }
 
     private IEnumerable<Piece> LandPieces()
@@ -58,4 +65,6 @@ internal sealed class Landscape
             yield return new Piece("water", new(() => Water.Surface(pond, Relief)), SkyMeshes.Painted);
         }
     }
+
+    private sealed record Scenery(Heavens Heavens, Piece[] Pieces);
 }

@@ -42,6 +42,15 @@ public sealed class Map
         }
     }
 
+    /// <inheritdoc cref="Landscape.ForgetMeshes"/>
+    internal void ForgetMeshes()
+    {
+        if (landscape.IsValueCreated)
+        {
+            landscape.Value.ForgetMeshes();
+        }
+    }
+
     public MapNodes Build()
     {
         var root = new Node("Map");

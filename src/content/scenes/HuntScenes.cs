@@ -13,7 +13,7 @@ internal static class HuntScenes
         for (var number = Atlas.First; number <= Atlas.Last; number++)
         {
             var map = Atlas.Map(number);
-            catalogue.AddScene(number, new SceneDefinition(() => Hunt(map.Build()), () => map.Prepare(drawn)));
+            catalogue.AddScene(number, new SceneDefinition(() => Hunt(map.Build()), () => Atlas.PrepareAlone(map, drawn)));
         }
 
         catalogue.AddScene(Stages.ResultScene, new SceneDefinition(Result, () => ResultScene.Prepare(drawn)));
