@@ -20,8 +20,10 @@ internal static class TrophyTab
         {
             list_DisplayTrophy = displays.Children,
             list_RenderTrophy = DisplayRigs.ViewsOf(displays),
+
+            // All nine are in view. The table's row for "no trophy" adds an empty row below them, which is not worth scrolling to.
             listView2 = tab.Body.AddRect("Shelf").Stretch()
-                .Add(new LoopingList { Templates = [row], CellLength = CellHeight + Gap, Flow = Flow.Down }),
+                .Add(new LoopingList { Templates = [row], CellLength = CellHeight + Gap, Flow = Flow.Down, CanScroll = false }),
         });
         return tab.Page.Node;
     }
