@@ -26,14 +26,16 @@ internal static class CanTemplates
             Rate = 13,
             Duration = float.PositiveInfinity,
             Life = (2.4f, 3.2f),
-            Speed = (1.2f, 1.7f),
-            Size = (0.8f, 1.3f),
+            Speed = (1.6f, 2.2f),
+            Size = (1.2f, 1.8f),
             Spread = 11,
             Spin = 40,
             Gravity = new Vector3(0.22f, 0, 0),
-            Colors = (Color.White, Color.White.Shade(0.85f)),
+
+            // The dark puffs set green smoke off against grass.
+            Colors = (Color.White, Color.White.Shade(0.35f)),
             SizeOverLife = new((0, 0.15f), (0.3f, 0.7f), (1, 1.35f)),
-            AlphaOverLife = new((0, 0.8f), (0.4f, 0.45f), (1, 0)),
+            AlphaOverLife = new((0, 0.95f), (0.55f, 0.75f), (1, 0)),
         }));
         return node;
     }
