@@ -4,9 +4,9 @@ using Tarnvale.Content.Weapons;
 namespace Tarnvale.Content;
 
 /// <summary>The first scene: everything that outlives the maps. Its home screen loads the current level's map.</summary>
-internal static class LaunchScene
+public static class LaunchScene
 {
-    private const float HomeFieldOfView = 50;
+    public const float HomeFieldOfView = 50;
 
     public static void AddTo(Catalogue catalogue) => catalogue.AddScene(0, new SceneDefinition(Build));
 

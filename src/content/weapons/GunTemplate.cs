@@ -3,8 +3,6 @@ namespace Tarnvale.Content.Weapons;
 /// <summary>Joins a gun's rig to the rules that turn, aim, fire and throw.</summary>
 internal static class GunTemplate
 {
-    private const float DotFieldOfView = 28;
-
     /// <summary>High enough for a bird overhead, and low enough for an animal at the player's feet.</summary>
     private const float HighestPitch = -45;
     private const float LowestPitch = 30;
@@ -34,7 +32,7 @@ internal static class GunTemplate
             SRCamera = rig.ScopeCamera,
             redpoint = rig.RedPoint,
             aimFOVLerp = !design.HasScope,
-            aimFOV = DotFieldOfView,
+            aimFOV = SightView.DotFieldOfView,
             weaponSway = true,
             fireParticle = rig.Flash,
             item_bullet = Runtime.Current.Resources.Get<Template>(BulletScript.TemplateName),

@@ -19,7 +19,7 @@ internal sealed class GunRig
         var eye = Arms.AddChild("GunCamera");
         GunCamera = eye.Add(Overlay(Layers.Weapon, depth: 2, WeaponScript.defaultFov));
         ViewCamera = eye.AddChild(new Node("ViewCamera") { Tag = Camera.MainTag })
-            .Add(new Camera { FieldOfView = WeaponScript.defaultFov, CullingMask = Layers.MapMask });
+            .Add(new Camera { FieldOfView = SightView.LoweredFieldOfView, CullingMask = Layers.MapMask });
         ScopeCamera = eye.AddChild("ScopeCamera").Add(Overlay(Layers.Scope, depth: 1, fieldOfView: 54));
         ScopeCamera.Enabled = false;
         RedPoint = eye.AddChild("redpoint", Vector3.UnitZ * MarkDistance);

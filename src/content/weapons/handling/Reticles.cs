@@ -54,9 +54,13 @@ internal static class Reticles
         mesh.Bands(32, (0.0135f, Red.WithAlpha(0)), (0.0142f, Red.WithAlpha(0.8f)), (0.0149f, Red.WithAlpha(0)));
     });
 
-    /// <summary>A pale point with a dark edge, which shows on snow and on forest. Sized for a distance of one unit.</summary>
-    public static Lazy<Mesh> CentreMark { get; } = Flat(mesh => mesh.Bands(12,
-        (0, Color.White.WithAlpha(0.9f)), (0.0024f, Color.White.WithAlpha(0.9f)), (0.003f, Ink.WithAlpha(0.5f)), (0.0044f, Ink.WithAlpha(0))));
+    /// <summary>A pale point in a ring, both with dark edges, which show on snow and among flowers. Sized for a distance of one unit.</summary>
+    public static Lazy<Mesh> CentreMark { get; } = Flat(mesh =>
+    {
+        var (pale, edge, clear) = (Color.White.WithAlpha(0.9f), Ink.WithAlpha(0.5f), Ink.WithAlpha(0));
+        mesh.Bands(12, (0, pale), (0.0018f, pale), (0.0024f, edge), (0.0036f, clear));
+        mesh.Bands(32, (0.0104f, clear), (0.0114f, edge), (0.012f, pale), (0.0128f, pale), (0.0134f, edge), (0.0144f, clear));
+    });
 
     private static Lazy<Mesh> Flat(Action<MeshBuilder> draw) => new(() =>
     {

@@ -9,6 +9,11 @@ internal sealed class SightView(GunDesign design) : Component
     /// <summary>How far the gun is raised when the lens takes over from the model.</summary>
     public const float ScopeFrom = 0.72f;
 
+    /// <summary>Wider than the gun camera's, so that an upright window shows enough of the clearing to find an animal in.</summary>
+    public const float LoweredFieldOfView = LaunchScene.HomeFieldOfView;
+
+    public const float DotFieldOfView = 28;
+
     private const float ScopeKickDegrees = 0.9f;
     private const float SteadiedShareOfSway = 0.85f;
 
@@ -48,7 +53,8 @@ internal sealed class SightView(GunDesign design) : Component
         }
         else
         {
-            View.FieldOfView = Gun.FieldOfView;
+            var narrowed = Maths.InverseLerp(WeaponScript.defaultFov, DotFieldOfView, Gun.FieldOfView);
+            View.FieldOfView = Maths.Lerp(LoweredFieldOfView, DotFieldOfView, narrowed);
             Dot.Tint = Color.White.WithAlpha(Maths.InverseLerp(0.6f, 1, raised));
         }
     }
@@ -60,8 +66,9 @@ internal sealed class SightView(GunDesign design) : Component
         var scoped = raised >= ScopeFrom;
         (Scope.Enabled, Gun.Enabled) = (scoped, !scoped);
 
-        var zoom = MathF.Pow(design.Magnification, Maths.SmoothStep(ScopeFrom / 2, 1, raised));
-        View.FieldOfView = 2 * MathF.Atan(HalfHeight(WeaponScript.defaultFov) / zoom) * Maths.RadiansToDegrees;
+        var fullZoom = design.Magnification * HalfHeight(LoweredFieldOfView) / HalfHeight(WeaponScript.defaultFov);
+        var zoom = MathF.Pow(fullZoom, Maths.SmoothStep(ScopeFrom / 2, 1, raised));
+        View.FieldOfView = 2 * MathF.Atan(HalfHeight(LoweredFieldOfView) / zoom) * Maths.RadiansToDegrees;
 
         // The aim ray goes through a whole pixel of the gun camera, which must not be several pixels of the lens.
         Gun.FieldOfView = scoped ? View.FieldOfView : WeaponScript.defaultFov;

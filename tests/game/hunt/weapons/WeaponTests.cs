@@ -1,3 +1,4 @@
+using Tarnvale.Content;
 using Tarnvale.Content.Weapons;
 using Tarnvale.Tools;
 
@@ -37,7 +38,7 @@ public sealed class WeaponTests
             game.Release();
             game.RunSeconds(1.4f);
             Assert.Equal((game.Magazine - 1, "Idle", false), (game.BulletsLeft, range.Motion, range.Weapon.SRCamera.Enabled));
-            Assert.Equal(WeaponScript.defaultFov, range.View.FieldOfView, 0.01f);
+            Assert.Equal(LaunchScene.HomeFieldOfView, range.View.FieldOfView, 0.01f);
         }
     }
 
