@@ -39,16 +39,20 @@ public sealed class ScreenTests
         Assert.All(Grid(WideScreen), point => Assert.Same(game.Front, game.Runtime.Ui.WidgetAt(point)?.Node.FindAbove<UIBase>()));
     }
 
-    [Fact]
-    public void EveryHuntBeginsBySayingHowToPlay()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void EveryHuntBeginsBySayingHowToPlay(int level, bool waitsForAShot)
     {
         const string Line = "Hold to aim · drag to turn · release to fire";
-        using var game = TestGame.Launch();
+        using var game = TestGame.Launch(level);
         for (var hunt = 0; hunt < 2; hunt++)
         {
             game.StartHunt();
             Assert.True(game.Shows(Line));
             game.RunSeconds(4);
+            Assert.Equal(waitsForAShot, game.Shows(Line));
+            new Hunter(game).Miss();
             Assert.False(game.Shows(Line));
             game.Click(game.Panel<BattlePanel>().btn_Back);
             game.RunSeconds(2);

@@ -3,13 +3,11 @@ namespace Tarnvale.Content.Screens;
 /// <summary>The caption of the animal under the aim. The weapon switches its pictures on, and sets the height of its two lines.</summary>
 internal sealed class AimPlate
 {
-    /// <summary>Keeps the lower line off the red dot.</summary>
-    private const float Lift = 16;
-
     public AimPlate(UiRect column)
     {
-        var holder = column.AddRect("AimCaption").At(0, Lift);
+        var holder = column.AddRect("AimCaption");
         var plate = Off(holder.Surface(Surfaces.Glass, 290, 52)).Rect;
+        holder.Add(new AimPlateDrop(plate));
         Name = plate.Text("", TextStyle.Caption.Sized(28), 0).Stretched(56, 0, 16, 0);
         IsTarget = Off(plate.Icon(Icons.IsTarget, 50).At(Anchor.Left, 27, 0)).Node;
         NotTarget = Off(plate.Icon(Icons.NotTarget, 50).At(Anchor.Left, 27, 0)).Node;

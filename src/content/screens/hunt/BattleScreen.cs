@@ -7,9 +7,6 @@ internal static class BattleScreen
 {
     private const int TaskRows = 3;
 
-    /// <summary>Through Ready and Go, and a moment more for a slow reader.</summary>
-    private const float HowToPlaySeconds = 3.2f;
-
     private static readonly Template Bullet = new("Bullet", () => Widgets.Root("Bullet", 26, 72).Add(new Image { Texture = Icons.Bullet }).Node);
     private static readonly Template Arrow = new("Arrow", () => Widgets.Root("Arrow", 56, 56).Add(new Image { Texture = Icons.Pointer }).Node);
 
@@ -18,15 +15,18 @@ internal static class BattleScreen
         var frame = new PanelFrame(backdrop: null);
         var (screen, column) = (frame.Screen, frame.Column);
         var aim = new AimPlate(column);
-        var top = column.AddRect("Top").AlongTop(112);
-        var cans = column.AddRect("Cans").Anchored(Anchor.Left).At(74, 0);
+
+        // All but the goal bar keeps to the window's edges, which leaves the middle of a wide window clear.
+        var top = screen.AddRect("Top").AlongTop(112);
+        var purse = top.AddRect("Purse").Anchored(Anchor.Right).At(-88, 0);
+        var cans = screen.AddRect("Cans").Anchored(Anchor.Left).At(74, 0);
         var bullets = column.AddRect("Bullets").Place(Anchor.Bottom, 0, 52, 480, 72).Add(new LineLayout { Flow = Flow.Right, Spacing = 2 });
         var bulletGain = Gain(column, Icons.Ammo).At(Anchor.Bottom, 0, 190);
         var goal = new GoalBar(top, column);
         return frame.RunBy(new BattlePanel
         {
-            btn_Back = top.RoundButton(Icons.Back, 80).At(-304, 0),
-            GetMoney = top.Counter(Icons.Coin, new Vector2(272, 0), 150, 54),
+            btn_Back = top.RoundButton(Icons.Back, 80).At(Anchor.Left, 56, 0),
+            GetMoney = purse.Counter(Icons.Coin, Vector2.Zero, 150, 54),
             Rwlist = [.. Enumerable.Range(0, TaskRows).Select(row => TaskRow(top, row))],
 
             Image_Score = goal.Fill,
@@ -58,8 +58,8 @@ internal static class BattleScreen
 
             arrow = Arrow,
             arrowpool = screen.AddRect("Arrows").Node,
-            leftarrowf = screen.AddRect("LeftArrows").Place(Anchor.BottomLeft, 34, 0, 0, 0).Node,
-            rightarrowf = screen.AddRect("RightArrows").Place(Anchor.BottomRight, -34, 0, 0, 0).Node,
+            leftarrowf = screen.AddRect("LeftArrows").Place(Anchor.BottomLeft, 34, 0, 0, 0).Add(new EdgeArrows()).Node,
+            rightarrowf = screen.AddRect("RightArrows").Place(Anchor.BottomRight, -34, 0, 0, 0).Add(new EdgeArrows()).Node,
 
             image_AddScore = Gain(column, Icons.Coin).At(Screen.PortraitWidth, 469),
             pointTxt = KillBanner(column),
@@ -73,7 +73,7 @@ internal static class BattleScreen
 
     private static Node TaskRow(UiRect top, int place)
     {
-        var row = top.Surface(Surfaces.Glass, 330, 48).Named("Task").At(-183, -78 - (place * 54)).Hidden().Rect;
+        var row = top.Surface(Surfaces.Glass, 330, 48).Named("Task").At(Anchor.Left, 177, -78 - (place * 54)).Hidden().Rect;
         row.Icon(Icons.Target, 44).At(Anchor.Left, 26, 0);
         var style = TextStyle.Caption.Sized(25);
         return row.Add(new TaskItem
@@ -130,7 +130,7 @@ internal static class BattleScreen
 
     private static Node HowToPlay(UiRect column)
     {
-        var plate = column.Surface(Surfaces.Glass, 680, 76).Named("HowToPlay").At(0, 330).Hidden().With(new Entrance { Stay = HowToPlaySeconds });
+        var plate = column.Surface(Surfaces.Glass, 680, 76).Named("HowToPlay").At(0, 330).Hidden().With(new Entrance()).With(new HowToPlayLine());
         plate.Rect.Icon(Icons.Sensitivity, 64).At(Anchor.Left, 46, 0).With(new Idling { Rock = 10, Period = 1.2f });
         plate.Rect.Text(Keys.HowToPlay, TextStyle.Caption, 0).Stretched(86, 0, 20, 0);
         return plate.Node;
