@@ -3,7 +3,7 @@ namespace Tarnvale.Tools;
 /// <summary>Plays level after level with a shaky hand. It buys guns from its winnings, and never takes an ad's reward or pays.</summary>
 public sealed class Campaign(TestGame game, long seed)
 {
-    private const float Tremor = 0.2f;
+    private const float Tremor = 0.4f;
     private const int MostTries = 12;
 
     private readonly Hunter hunter = new(game, Tremor, seed);
