@@ -9,7 +9,7 @@ public sealed class AnimalSection : IGallerySection
     private const int FramesPerClip = 8;
 
     /// <summary>Headings of the model. The camera stays where it is, with the studio's sun behind it.</summary>
-    private const float SideOn = 90, ThreeQuarters = 138;
+    private const float SideOn = 90, ThreeQuarters = 138, HeadOn = 176;
 
     public string Folder => "animals";
 
@@ -35,9 +35,15 @@ public sealed class AnimalSection : IGallerySection
         stage.Add(model.Root);
         stage.Run(0.1f);
         Shot side = Shoot(stage, model, SideOn, 600), threeQuarters = Shoot(stage, model, ThreeQuarters, 600);
-        var head = model.Root.Tree().First(bone => bone.Name == Tags.HeadName || bone.Name == "skull");
-        Frame(stage, head.Position, new Vector3(model.Bounds.Size.Z * 0.3f), fieldOfView: 25);
-        return Shot.Row(side, threeQuarters, stage.Shoot(side.Width, side.Height));
+        return Shot.Row(side, threeQuarters, Face(ThreeQuarters), Face(HeadOn));
+
+        Shot Face(float heading)
+        {
+            model.Root.LocalEuler = new Vector3(0, heading, 0);
+            var head = model.Root.Tree().First(bone => bone.Name == Tags.HeadName || bone.Name == "skull");
+            Frame(stage, head.Position, new Vector3(model.Bounds.Size.Z * 0.3f), fieldOfView: 25);
+            return stage.Shoot(side.Width, side.Height);
+        }
     }
 
     /// <summary>Unlabelled, to check that each can be named.</summary>

@@ -78,8 +78,8 @@ internal static class BirdMesh
     private static void AddFace(MeshBuilder mesh, BirdKind kind)
     {
         var (head, skull, colors) = (BirdBones.HeadCenter(kind), kind.Head.Radius, kind.Plumage);
-        var facing = (kind.FlatFace ? new Vector3(0.26f, 0.06f, 1) : new Vector3(1, 0.25f, 0.32f)).Normalized();
-        var eye = head + (skull * (kind.FlatFace ? new Vector3(0.41f, 0.02f, 0.74f) : new Vector3(0.82f, 0.26f, 0.36f)));
+        var facing = (kind.FlatFace ? new Vector3(0.26f, 0.06f, 1) : new Vector3(1, 0.25f, 0.55f)).Normalized();
+        var eye = head + (skull * (kind.FlatFace ? new Vector3(0.41f, 0.02f, 0.74f) : new Vector3(0.76f, 0.26f, 0.48f)));
         mesh.Skin = BoneWeight.Of(BirdBones.Head);
         if (colors.Mask is { } mask)
         {

@@ -11,7 +11,7 @@ internal static class Birds
         Beat = 3.2f,
         Girth = 0.26f,
         Head = (Ahead: 0.38f, Up: 0.2f, Radius: 0.145f),
-        Beak = (Length: 0.25f, Width: 0.066f, Depth: 0.055f, Hook: 0.05f),
+        Beak = (Length: 0.22f, Width: 0.08f, Depth: 0.046f, Hook: 0.05f),
         Wing = (Span: 1.15f, Chord: 0.48f, Fingers: 0),
         Tail = (Length: 0.36f, Outer: 0.8f, Fan: 30),
         Plumage = new(Back: 0x75655A, Belly: 0xDAD6CE, Breast: 0x7A4028, Head: 0x14834A, Beak: 0xF5C22E, Coverts: 0x8F8173,
@@ -29,7 +29,7 @@ internal static class Birds
         Beak = (Length: 0.3f, Width: 0.055f, Depth: 0.07f, Hook: 0.035f),
         Wing = (Span: 1.3f, Chord: 0.56f, Fingers: 0.9f),
         Tail = (Length: 0.66f, Outer: 0.88f, Fan: 22),
-        Plumage = new(Back: 0x2C3046, Belly: 0x34374A, Breast: 0x3C4160, Head: 0x363A52, Beak: 0x6A6B74, Coverts: 0x363D60,
+        Plumage = new(Back: 0x2C3046, Belly: 0x34374A, Breast: 0x3C4160, Head: 0x363A52, Beak: 0x4A4B56, Coverts: 0x363D60,
             Band: 0x282C44, Tips: 0x20212C, Lining: 0x596080, Tail: 0x24263A, Iris: 0xB8BCC8, Feet: 0x45464E),
     };
 

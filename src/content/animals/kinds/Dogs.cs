@@ -13,10 +13,10 @@ internal static class Dogs
         Head = new(Length: 0.58f, Depth: 0.36f, Width: 0.205f, Pitch: 10, Muzzle: new(0.32f, 0.36f, 0.38f), Stop: 0.42f, Hunter: true,
             Eye: 0.075f, Nose: 0.6f),
         Legs = new(Shoulder: 0.13f, Haunch: 0.19f, Shank: 0.038f, Hock: 0.46f, Crook: 0.17f) { Paws = (0.6f, 0.6f) },
-        Ears = new(Ears.Pointed, Length: 0.36f, Width: 0.118f, Splay: 18, Rake: 0),
-        Tail = new(Tail.Brush, Length: 1.05f, Radius: 0.16f, Droop: 36, Curl: 40),
+        Ears = new(Ears.Pointed, Length: 0.33f, Width: 0.13f, Splay: 24, Rake: 0),
+        Tail = new(Tail.Brush, Length: 1.1f, Radius: 0.2f, Droop: 36, Curl: 40),
         Coat = new(0xE8691E, Belly: 0xFBF1E0, Back: 0xD25516, Throat: 0xFFF8EC, Cheek: 0xFFF8EC, Muzzle: 0xFFF8EC, Bridge: 0xE8691E,
-            Ear: 0x3B2620, Socks: 0x33231F, TailTip: 0xFFF8EC, Eye: 0xF2B030),
+            Ear: 0x8A3A18, Socks: 0x33231F, TailTip: 0xFFF8EC, Eye: 0xF2B030),
         Headroom = 0.28f,
         Features = [Fur.Ruff(0xE8691E, from: 13, to: 10.6f, puff: 1.16f, under: 0xFFF8EC)],
     };

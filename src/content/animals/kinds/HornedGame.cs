@@ -9,8 +9,8 @@ internal static class HornedGame
         Size = 1.2f,
         Speeds = (1.4f, 8.5f),
         Torso = new(Length: 0.98f, Croup: 1.02f, Back: 0.98f, Brisket: 0.61f, Tuck: 0.71f, Chest: 0.135f, Hips: 0.13f),
-        Neck = new(Reach: 0.06f, Height: 1.45f, Slim: 0.17f),
-        Head = Deer.Doe.Head with { Length = 0.35f, Depth = 0.195f, Width = 0.088f, Pitch = 24 },
+        Neck = new(Reach: 0.06f, Height: 1.41f, Slim: 0.13f),
+        Head = Deer.Doe.Head with { Length = 0.36f, Depth = 0.215f, Width = 0.1f, Pitch = 24 },
         Legs = new(Shoulder: 0.1f, Haunch: 0.14f, Shank: 0.021f, Hock: 0.57f, Crook: 0.13f),
         Ears = new(Ears.Leaf, Length: 0.2f, Width: 0.04f, Splay: 58),
         Tail = new(Tail.Stub, Length: 0.28f, Radius: 0.028f, Droop: 62),
@@ -36,8 +36,8 @@ internal static class HornedGame
         Legs = new(Shoulder: 0.135f, Haunch: 0.175f, Shank: 0.032f, Hock: 0.56f, Crook: 0.12f),
         Ears = new(Ears.Leaf, Length: 0.12f, Width: 0.033f, Splay: 85),
         Tail = new(Tail.Stub, Length: 0.18f, Radius: 0.035f, Droop: 55),
-        Coat = new(0x947052, Belly: 0xE9DEC8, Back: 0x805D43, Rump: 0xF7F0E0, Neck: 0x7A573C, Face: 0x8F6E52, Muzzle: 0xF2E9D6,
-            Eye: 0xD9A94A, Socks: 0x5A412F, Tail: 0x3D2C22),
+        Coat = new(0x947052, Belly: 0xE9DEC8, Back: 0x805D43, Rump: 0xF7F0E0, Neck: 0x7A573C, Face: 0x8F6E52, Muzzle: 0xE6D9C0,
+            Bridge: 0xB0926E, Eye: 0xD9A94A, Socks: 0x5A412F, Tail: 0x3D2C22),
         Features = [Headgear.Curls(0xE0C692, radius: 0.072f, coil: 0.18f)],
     };
 
@@ -50,7 +50,7 @@ internal static class HornedGame
         Head = Bighorn.Head with { Length = 0.38f, Depth = 0.22f, Width = 0.1f, Stop = 0.22f },
         Ears = new(Ears.Leaf, Length: 0.15f, Width: 0.035f, Splay: 72),
         Tail = Bighorn.Tail with { Length = 0.21f, Droop = -25 },
-        Coat = new(0x9C8A72, Belly: 0xF0E8D6, Back: 0x75634F, Flank: 0x5A4A3B, Rump: 0xF0E8D6, Face: 0x86725B, Bridge: 0x5A4A3B,
+        Coat = new(0x9C8A72, Belly: 0xF0E8D6, Back: 0x75634F, Flank: 0x806E59, Rump: 0xF0E8D6, Face: 0x86725B, Bridge: 0x5A4A3B,
             Chin: 0xE0D5BE, Eye: 0xD9A94A, Socks: 0x42362C, Tail: 0x332922),
         Headroom = 0.45f,
         Features =

@@ -11,12 +11,12 @@ internal static class SmallGame
         Hops = true,
         Torso = new(Length: 1.16f, Croup: 1.08f, Back: 1.12f, Brisket: 0.34f, Tuck: 0.3f, Chest: 0.32f, Hips: 0.37f),
         Neck = new(Reach: 0.07f, Height: 1.38f, Slim: 0),
-        Head = new(Length: 0.68f, Depth: 0.52f, Width: 0.25f, Pitch: 22, Muzzle: new(0.56f, 0.5f, 0.26f), Stop: 0.28f, Eye: 0.1f, Nose: 0.3f),
+        Head = new(Length: 0.64f, Depth: 0.52f, Width: 0.27f, Pitch: 16, Muzzle: new(0.42f, 0.44f, 0.26f), Stop: 0.34f, Eye: 0.088f, Nose: 0.4f),
         Legs = new(Shoulder: 0.17f, Haunch: 0.17f, Shank: 0.07f, Hock: 0.5f, Crook: 0.06f) { Paws = (0.9f, 5.4f) },
         Ears = new(Ears.Leaf, Length: 0.88f, Width: 0.14f, Splay: 14, Rake: 20),
         Tail = new(Tail.Stub, Length: 0.38f, Radius: 0.18f, Droop: 20),
-        Coat = new(0xB08D68, Belly: 0xF7EFE0, Back: 0x91704F, Throat: 0xF7EFE0, Muzzle: 0xF7EFE0, Bridge: 0xB08D68, Nose: 0xC9706E,
-            Eye: 0xF7EFE0, InnerEar: 0xEBA8A0, Feet: 0xF0E5D0, Tail: 0xFFFFFF),
+        Coat = new(0xB08D68, Belly: 0xF7EFE0, Back: 0x91704F, Throat: 0xF7EFE0, Muzzle: 0xF7EFE0, Bridge: 0xC2A37E, Nose: 0xC98580,
+            Eye: 0xE0CBA8, InnerEar: 0xEBA8A0, Feet: 0xF0E5D0, Tail: 0xFFFFFF),
         Headroom = 0.72f,
         Features =
         [
@@ -40,7 +40,7 @@ internal static class SmallGame
             InnerEar: 0x8A6A60, Socks: 0x322824, TailTip: 0x241D1A),
         Features =
         [
-            Fur.Crest(0x2B221F, 0x382D28, from: 3.5f, to: 12.6f, height: 0.13f, locks: 16, ragged: 0.5f),
+            Fur.Crest(0x382D28, 0x453830, from: 3.5f, to: 12.6f, height: 0.1f, locks: 24, ragged: 0.45f),
             Headgear.Tusks(0.034f, new(0.05f, 0.015f, 0.03f), new(0.085f, 0.1f, 0.055f), new(0.08f, 0.22f, 0.01f)),
         ],
     };

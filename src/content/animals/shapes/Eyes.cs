@@ -13,15 +13,15 @@ internal static class Eyes
         [new(-1.4f, -0.55f), new(-0.75f, 0.4f), new(0.6f, 0.85f), new(1.6f, 0.65f), new(0.8f, -0.6f), new(-0.3f, -0.85f)];
 
     /// <summary>A large dark eye in a paler ring.</summary>
-    public static void GentleEye(this MeshBuilder mesh, Vector3 center, Vector3 facing, float radius, Color ring)
+    public static void GentleEye(this MeshBuilder mesh, Vector3 center, Vector3 facing, float radius, Color ring, Color socket)
     {
         using var placed = mesh.At(center, Rotations.LookAlong(facing).ToEuler(), new Vector3(radius));
-        Dome(mesh, Soft, 1.28f, -0.04f, 0.25f, ring);
+        Dome(mesh, Soft, 1.22f, -0.04f, 0.25f, ring);
 
         // A stalk into the skull, or the corner of the far eye would hang in the air beside a narrow face.
         using (mesh.At(Vector3.Zero, scale: new Vector3(1, 1, -1)))
         {
-            Dome(mesh, Soft, 1.28f, 0.04f, 1.6f, ring);
+            Dome(mesh, Soft, 1.22f, 0.04f, 3, socket);
         }
 
         Dome(mesh, Soft, 1, 0.1f, 0.6f, Dark);

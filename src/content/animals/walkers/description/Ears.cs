@@ -9,5 +9,5 @@ internal sealed record Ears(float[] Outline, float Length, float Width, float Sp
 {
     public static readonly float[] Leaf = [0.45f, 1, 0.8f, 0];
     public static readonly float[] Pointed = [1, 0.9f, 0.5f, 0];
-    public static readonly float[] Round = [0.75f, 1, 0.85f, 0];
+    public static readonly float[] Round = [0.7f, 1, 0.68f, 0];
 }

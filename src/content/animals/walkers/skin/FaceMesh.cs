@@ -4,7 +4,10 @@ namespace Tarnvale.Content.Animals;
 internal static class FaceMesh
 {
     /// <summary>How far the ears' cups are turned from straight ahead to the sides.</summary>
-    private const float EarTurn = 48;
+    private const float EarTurn = 42, RoundEarTurn = 16;
+
+    /// <summary>How far a grazer's eyes lean from the cheek towards the nose, so that it has eyes when seen from the front.</summary>
+    private const float EyeLean = 0.42f;
 
     /// <summary>Across and forwards: an ear's edges, its back, and the rim and hollow of its cup.</summary>
     private static readonly Vector2[] EarSection =
@@ -35,7 +38,7 @@ internal static class FaceMesh
         var (head, coat) = (body.Kind.Head, body.Kind.Coat);
 
         // A large eye sits further back, where the cheek is flat enough to hold it.
-        var (place, row) = head.Hunter ? (BodyShape.Brow + 0.4f, 1.5f) : (BodyShape.Brow - (head.Eye * 3.5f), 2.1f);
+        var (place, row) = head.Hunter ? (BodyShape.Brow + 0.4f, 1.5f) : (BodyShape.Brow - (head.Eye * 2.4f), 2.1f);
         var (center, facing, radius) = (body.Surface(place, row), body.Facing(place, row), head.Eye * head.Depth);
         var ring = Color.Hex(coat.Eye ?? coat.Belly);
         if (head.Hunter)
@@ -44,7 +47,9 @@ internal static class FaceMesh
         }
         else
         {
-            mesh.GentleEye(center, facing, radius, ring);
+            var ahead = (body.Anatomy.OnHead(1, 0) - body.Anatomy.Poll).Normalized();
+            mesh.GentleEye(center + (facing * radius * 0.27f), (facing + (ahead * EyeLean)).Normalized(), radius, ring,
+                socket: Color.Hex(coat.Face ?? coat.Neck ?? coat.Main));
         }
     }
 
@@ -59,15 +64,15 @@ internal static class FaceMesh
         }
     }
 
+    /// <summary>A slanted slit. Two round dots would be taken for the eyes.</summary>
     private static void AddNostril(MeshBuilder mesh, BodyShape body)
     {
-        const float Place = BodyShape.Snout + 0.35f, Row = 2.2f;
-        var head = body.Kind.Head;
-        if (head.Nose == 0)
+        const float Snout = BodyShape.Snout;
+        if (body.Kind.Head.Nose == 0)
         {
-            var (facing, radius) = (body.Facing(Place, Row), head.Width * head.Muzzle.X * 0.2f);
-            mesh.Stud(body.Surface(Place, Row) + (facing * 0.003f), facing, new Vector2(radius, radius * 1.3f), 0.003f,
-                Color.Hex(body.Kind.Coat.Nose), sides: 4);
+            var color = Crease(body.Kind.Coat);
+            mesh.Blade(color, color, On(body, Snout + 0.1f, 1.7f), On(body, Snout + 0.45f, 1.3f), On(body, Snout + 0.8f, 2),
+                On(body, Snout + 0.4f, 2.2f));
         }
     }
 
@@ -76,21 +81,23 @@ internal static class FaceMesh
     {
         const float Row = 4, Thickness = 0.22f;
         float[] places = [BodyShape.Bridge + 0.1f, BodyShape.Lips, BodyShape.Snout, BodyShape.Snout + 0.95f];
-        var color = Color.Lerp(Color.Hex(body.Kind.Coat.Nose), Color.Hex(body.Kind.Coat.Main), 0.2f);
         for (var i = 1; i < places.Length; i++)
         {
-            mesh.Quad(On(places[i - 1], Row - (i == 1 ? 0 : Thickness)), On(places[i], Row - Thickness), On(places[i], Row),
-                On(places[i - 1], Row), color);
+            mesh.Quad(On(body, places[i - 1], Row - (i == 1 ? 0 : Thickness)), On(body, places[i], Row - Thickness),
+                On(body, places[i], Row), On(body, places[i - 1], Row), Crease(body.Kind.Coat));
         }
-
-        Vector3 On(float place, float row) => body.Surface(place, row) + (body.Facing(place, row) * 0.002f);
     }
+
+    private static Color Crease(Coat coat) => Color.Lerp(Color.Hex(coat.Nose), Color.Hex(coat.Muzzle ?? coat.Main), 0.2f);
+
+    private static Vector3 On(BodyShape body, float place, float row) => body.Surface(place, row) + (body.Facing(place, row) * 0.002f);
 
     private static void AddEar(MeshBuilder mesh, Anatomy anatomy)
     {
         var (ears, coat) = (anatomy.Kind.Ears, anatomy.Kind.Coat);
-        float[] heights = ears.Outline == Ears.Round ? [0, 0.5f, 0.85f, 1] : [0, 0.4f, 0.72f, 1];
-        var turn = Rotations.Euler(-ears.Rake, 0, -ears.Splay) * Rotations.Euler(0, EarTurn, 0);
+        var round = ears.Outline == Ears.Round;
+        float[] heights = round ? [0, 0.58f, 0.88f, 1] : [0, 0.4f, 0.72f, 1];
+        var turn = Rotations.Euler(-ears.Rake, 0, -ears.Splay) * Rotations.Euler(0, round ? RoundEarTurn : EarTurn, 0);
         var outer = coat.Ear ?? coat.Face ?? coat.Neck ?? coat.Main;
         mesh.Stretch([.. heights.Select(Section)], (_, face) => Color.Hex(face is 3 or 4 ? coat.InnerEar ?? coat.Belly : outer));
 

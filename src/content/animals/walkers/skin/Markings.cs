@@ -31,7 +31,7 @@ internal static class Markings
             [face, face, face, cheek, cheek, cheek],
             [coat.Bridge ?? face, face, face, cheek, cheek, chin],
             [bridge, bridge, muzzle, muzzle, chin, palate],
-            [bridge, bridge, muzzle, muzzle, chin, palate],
+            [bridge, Saddle(bridge, muzzle), muzzle, muzzle, chin, palate],
             [snout, snout, snout, snout, coat.Snout ?? chin, coat.Snout ?? chin],
         ];
     }
