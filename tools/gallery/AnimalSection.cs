@@ -26,6 +26,7 @@ public sealed class AnimalSection : IGallerySection
         foreach (var number in Enumerable.Range(Atlas.First, Atlas.Last - Atlas.First + 1))
         {
             folder.Picture($"all-on-map-{number}", stage => OnMap(stage, Atlas.Map(number)));
+            folder.Picture($"herd-on-map-{number}", stage => Herd(stage, Atlas.Map(number), folder.Darkroom));
         }
     }
 
@@ -76,6 +77,29 @@ public sealed class AnimalSection : IGallerySection
         var eye = Vector3.UnitY * Clearing.EyeHeight;
         stage.Look(eye, eye + Rotations.Euler(2.5f, 0, 0).Rotate(Vector3.UnitZ), fieldOfView: 14).Near = 0.3f;
         return stage.Shoot(1800, 560);
+    }
+
+    /// <summary>The most that a hunt draws: all twenty walkers in the portrait view at once.</summary>
+    private static Shot Herd(Stage stage, Map map, Darkroom darkroom)
+    {
+        const int PerRow = 4;
+        map.Prepare(withMeshes: true);
+        stage.Add(map.Build().Root);
+        var ground = WalkingGround.Current!.Surface.Ground;
+        var herd = AnimalModels.Names.Except(AnimalModels.BirdNames).Select(name => stage.Add(AnimalModels.Walker(name).Root)).ToArray();
+        var eye = Vector3.UnitY * Clearing.EyeHeight;
+        return Shot.Row(((float[])[-45, -22, 0, 22, 45]).Select(heading =>
+        {
+            foreach (var (id, root) in herd.Index())
+            {
+                var spot = Clearing.Spot(heading + (((id % PerRow) - 1.5f) * 5), 18 + (id * 1.5f));
+                (root.Position, root.Euler) = (spot.AtHeight(ground.HeightAt(spot)), new Vector3(0, heading + 115, 0));
+            }
+
+            stage.Run(0.1f);
+            stage.Look(eye, eye + Maths.Direction(heading).AtHeight(0), fieldOfView: 40).Near = 0.3f;
+            return stage.Shoot(405, 720).Captioned($"{heading}°: {darkroom.Triangles} triangles");
+        }));
     }
 
     private static Shot Clips(Stage stage, string name)

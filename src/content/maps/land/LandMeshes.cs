@@ -4,7 +4,7 @@ namespace Tarnvale.Content.Maps;
 internal sealed class LandMeshes(MapDesign design, Relief relief, IReadOnlyList<Placed> props)
 {
     /// <summary>How far a facet's corners are drawn towards their common colour: 0 is smooth and 1 is a mosaic.</summary>
-    private const float Faceting = 0.75f;
+    private const float Faceting = 0.4f;
 
     private const float CoverBeyondClearing = 6;
     private const float MostCover = 2.8f;

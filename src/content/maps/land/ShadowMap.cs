@@ -4,6 +4,7 @@ namespace Tarnvale.Content.Maps;
 internal sealed class ShadowMap
 {
     private const float CellSize = 0.6f;
+    private const float LyingShade = 1.4f;
     private const int Cells = (int)(2 * Relief.Radius / CellSize);
 
     private readonly byte[] depths = new byte[Cells * Cells];
@@ -17,6 +18,12 @@ internal sealed class ShadowMap
             var tip = throwPerHeight * (placed.Prop.Height * placed.Scale);
             Stamp(foot, foot + (tip * placed.Prop.CrownStart), MathF.Max(CellSize, spread / 4));
             Stamp(foot + (tip * placed.Prop.CrownStart), foot + (tip * 0.85f), MathF.Max(CellSize, spread));
+            if (placed.Prop is { Lies: true, Body: { } body })
+            {
+                // Without shade under its whole length a log seems to hover.
+                var half = Clearing.Spot(placed.Euler.Y, body.To.Z * placed.Scale);
+                Stamp(foot - half, foot + half, spread * LyingShade);
+            }
         }
     }
 

@@ -23,7 +23,7 @@ internal static class Desert
             Sun = (29, 18, 1.5f),
             SunGlow = Color.Hex(0xFFF6D0),
             Clouds = new Ramp((0, 0xE4DCD8), (1, 0xFFFCF0)),
-            CloudHeap = 0.4f,
+            CloudHeap = 0.6f,
             CloudCount = 18,
             ShadowThrow = Clearing.Spot(-112, 1.5f),
             Lighting = new Lighting
@@ -56,11 +56,11 @@ internal static class Desert
         Track = new Track(Drift: 0.01f, Sway: -0.5f, HalfWidth: 0.65f),
         Cover =
         [
-            new(Plants.Tuft(new Ramp(0xA87840, 0xF0DC98), 0.38f, blades: 7), 0.17f, -0.2f),
+            new(Plants.Tuft(new Ramp(0xA87840, 0xF0DC98), 0.38f, blades: 7), 0.19f, 0.05f),
             new(Plants.Tuft(Sage, 0.42f, blades: 12), 0.05f, 0.15f),
             new(Plants.Rosette(new Ramp(0x35685A, 0x9CCCA0), 0.45f, stiffness: 0.7f), 0.022f, 0.1f),
             new(Plants.Flowers(0xF0609A), 0.03f, 0.5f),
-            new(Rocks.Pebble(RedRock), 0.07f, -0.2f) { OnBareGround = true },
+            new(Rocks.Pebble(RedRock), 0.07f, 0.1f) { OnBareGround = true },
         ],
         Plant = Plant,
     };

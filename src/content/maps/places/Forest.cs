@@ -45,14 +45,14 @@ internal static class Forest
         ],
         RimHeight = 21,
         Ground = new GroundColors(
-            new Ramp((-1, 0x4E6E2C), (-0.3f, 0x7C9236), (0.2f, 0xAAA23E), (0.6f, 0xCC9038), (1, 0xC46A2C)),
-            new Ramp((-1, 0x6A6A2C), (1, 0xB87430)),
+            new Ramp((-1, 0x5C7C30), (-0.4f, 0x8C9C38), (0.05f, 0xBCAC42), (0.5f, 0xDC9C3C), (1, 0xD4742E)),
+            new Ramp((-1, 0x8C9434), (0, 0xE0A038), (1, 0xF07C30)),
             Bare: Color.Hex(0xD0A468),
             Shadow: Color.Hex(0xA09CA4)),
         Track = new Track(Drift: -0.02f, Sway: -0.36f, HalfWidth: 0.5f),
         Cover =
         [
-            new(Plants.Grass(0.34f), 0.26f, -0.25f) { Blends = true },
+            new(Plants.Grass(0.34f), 0.23f, -0.25f) { Blends = true },
             new(Plants.Rosette(new Ramp(0x2C5226, 0x8CB444), 0.62f, stiffness: 0), 0.055f, 0.25f),
             new(Plants.Rosette(new Ramp(0x7A3E1C, 0xE8A03C), 0.58f, stiffness: 0), 0.03f, 0.35f),
             new(Plants.FallenLeaves(Litter), 0.2f, -0.3f) { OnBareGround = true },
@@ -64,7 +64,7 @@ internal static class Forest
             Shape = ParticleShape.Shard,
             Rate = 16,
             Life = (6, 8),
-            Size = (0.13f, 0.22f),
+            Size = (0.08f, 0.14f),
             Speed = (0.3f, 1.2f),
             Area = new Vector3(44, 9, 28),
             Gravity = new Vector3(0.7f, -0.8f, 0),
@@ -79,7 +79,7 @@ internal static class Forest
     {
         Prop maple = Trees.Broadleaf(Russet), beech = Trees.Broadleaf(Amber), birch = Trees.Birch(Gold), pine = Trees.Pine(Needles);
         var grandMaple = Trees.Broadleaf(Russet, lumps: 30);
-        Prop boulder = Rocks.Boulder(MossyStone), log = Timber.Log(Color.Hex(0x7E9E3C)), stump = Timber.Stump();
+        Prop boulder = Rocks.Boulder(MossyStone), log = Timber.Log(Color.Hex(0x748C38)), stump = Timber.Stump();
 
         planter.Vista(-4.5f, 2, 36);
         planter.Woods([maple, pine, beech, pine, birch], (4, 22), spacing: 8.3f, scale: 1.2f);

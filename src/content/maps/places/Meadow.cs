@@ -56,7 +56,7 @@ internal static class Meadow
         Pond = Lake,
         Cover =
         [
-            new(Plants.Grass(0.36f), 0.42f, -0.45f) { Blends = true },
+            new(Plants.Grass(0.38f), 0.37f, -0.45f) { Blends = true },
             new(Plants.Flowers(0xFFFFFF), 0.09f, 0.25f),
             new(Plants.Flowers(0xFFD83A), 0.09f, 0.35f),
             new(Plants.Flowers(0xF0503C), 0.06f, 0.5f),

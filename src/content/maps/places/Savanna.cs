@@ -7,7 +7,7 @@ internal static class Savanna
     private static readonly Ramp Kopje = new(0x6A4A48, 0xC89470);
 
     private static readonly Pond Waterhole = new(
-        4, 55, new Vector2(6.2f, 8), new Ramp((0, 0x9A6CA8), (0.4f, 0xF09078), (0.8f, 0xFFD890), (1, 0xFFE8B0)), Tilt: 0.045f);
+        4, 55, new Vector2(6.2f, 8), new Ramp((0, 0x54609C), (0.3f, 0x8C7CB4), (0.6f, 0xF0A080), (0.8f, 0xFFD078), (1, 0x8C5C58)), Tilt: 0.045f);
 
     private static readonly Landform Hills = new(Landform.Hill, new Ramp(0x7A4A7A, 0x84508A), Width: 3.4f)
     { Haze = 0.16f, Shade = Color.Hex(0xB4A8D4) };
@@ -48,7 +48,7 @@ internal static class Savanna
         ],
         RimHeight = 6,
         Ground = new GroundColors(
-            new Ramp((-1, 0xA87C34), (-0.3f, 0xCE9A3C), (0.3f, 0xE8B44C), (1, 0xF6CE6C)),
+            new Ramp((-1, 0x848434), (-0.45f, 0xB8983A), (0, 0xDCA844), (0.4f, 0xECBC54), (1, 0xF8D478)),
             new Ramp((-1, 0xB07E34), (1, 0xE8B04C)),
             Bare: Color.Hex(0xC0703E),
             Shadow: Color.Hex(0xA484A0)),
@@ -56,7 +56,7 @@ internal static class Savanna
         Pond = Waterhole,
         Cover =
         [
-            new(Plants.Grass(0.46f), 0.46f, -0.5f) { Blends = true },
+            new(Plants.Grass(0.48f), 0.39f, -0.5f) { Blends = true },
             new(Plants.Tuft(new Ramp(0x9A6A2C, 0xFFE8A0), 0.68f, blades: 8), 0.09f, 0.3f),
             new(Plants.Tuft(Leaves, 0.45f, blades: 8), 0.03f, 0.4f),
             new(Rocks.Pebble(Kopje), 0.03f) { OnBareGround = true },

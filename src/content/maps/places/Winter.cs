@@ -30,9 +30,9 @@ internal static class Winter
             Colors = new Ramp((3, 0xF4E8E0), (9, 0xCDD4E4), (15, 0xA0B0CC), (25, 0x7C90B4), (60, 0x5E7298)),
             Sun = (17, 15, 1.3f),
             SunGlow = Color.Hex(0xF8EEE0),
-            Clouds = new Ramp((0, 0x8A9ABA), (1, 0xE8ECF4)),
-            CloudHeap = 0.55f,
-            CloudCount = 44,
+            Clouds = new Ramp((0, 0xA4B2CE), (1, 0xE8ECF4)),
+            CloudHeap = 0.85f,
+            CloudCount = 34,
             ShadowThrow = Clearing.Spot(-125, 1.5f),
             Lighting = new Lighting
             {

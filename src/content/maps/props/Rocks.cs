@@ -3,6 +3,19 @@ namespace Tarnvale.Content.Maps;
 /// <summary>Stone and earth, from pebbles to an arch.</summary>
 internal static class Rocks
 {
+    private const float ArchHeight = 17;
+
+    /// <summary>The window's edge and the skyline, from the left foot over to the right. The legs are cut level, along the strata.</summary>
+    private static readonly (Vector2 Inner, Vector2 Outer)[] ArchOutline =
+    [
+        (new(-4.2f, -2), new(-16, -2)), (new(-5.4f, 1.8f), new(-13.4f, 1.8f)), (new(-6.2f, 4.6f), new(-12.2f, 4.6f)),
+        (new(-6.3f, 6.2f), new(-12.5f, 6.2f)), (new(-6, 8.4f), new(-11.2f, 8.4f)), (new(-5.2f, 10.6f), new(-11, 11.6f)),
+        (new(-4.4f, 11.7f), new(-11.3f, 13.4f)), (new(-3.4f, 12.6f), new(-9.4f, 16.2f)), (new(-1.6f, 13.2f), new(-4, 17)),
+        (new(1, 13.3f), new(1, 16)), (new(3.6f, 12.6f), new(5.4f, 15.6f)), (new(5.4f, 11.2f), new(8.8f, 14)),
+        (new(6.5f, 8.8f), new(9.7f, 9.6f)), (new(7, 6.2f), new(9.6f, 6.2f)), (new(6.6f, 4.6f), new(10.8f, 4.6f)),
+        (new(6.2f, 1.8f), new(11, 1.8f)), (new(5, -2), new(13.5f, -2)),
+    ];
+
     private static readonly Ramp Sandstone = new(
         (0, 0xA8502E), (0.2f, 0xC8683A), (0.32f, 0xE8A468), (0.42f, 0xBC5A34), (0.6f, 0xD87C46), (0.74f, 0xF0BC84), (0.84f, 0xC4623A), (1, 0xE8985C));
 
@@ -39,24 +52,35 @@ internal static class Rocks
     public static Prop Hoodoo() => new((mesh, dice) =>
     {
         (float Height, float Radius)[] profile =
-            [(-1, 3.6f), (1.6f, 2.2f), (4, 1.6f), (4.6f, 1.9f), (7, 1.3f), (9, 0.9f), (9.4f, 1.8f), (10.8f, 1.5f), (11.3f, 0)];
-        var joints = profile.Select(ring => ((dice.InsideSphere() * 0.25f) with { Y = ring.Height }, ring.Radius * dice.Range(0.85f, 1.15f)));
+            [(-1, 3), (1.2f, 1.9f), (3.2f, 2.2f), (4.4f, 1.4f), (6.4f, 1.9f), (8.4f, 1), (8.9f, 2.3f), (10.4f, 1.9f), (11, 0)];
+        var joints = profile.Select(ring => ((dice.InsideSphere() * 0.45f) with { Y = ring.Height }, ring.Radius * dice.Range(0.85f, 1.15f)));
         mesh.Limb(7, Sandstone, [.. joints]);
     })
     { Height = 11, Spread = 1.7f, Body = PropBody.Upright(11, 1.6f) };
 
-    /// <summary>It spans its x axis.</summary>
+    /// <summary>A weathered fin of layered rock with a window worn through it. It spans its x axis.</summary>
     public static Prop Arch() => new((mesh, dice) =>
     {
-        const int Blocks = 17;
-        var paint = Sandstone.Between(0, 17);
-        for (var i = 0; i < Blocks; i++)
+        var sections = Array.ConvertAll(ArchOutline, cut => ArchSection(cut.Inner, cut.Outer, dice));
+        foreach (var (from, to) in sections.Zip(sections.Skip(1)))
         {
-            var way = Maths.Direction(-96 + (192f * i / (Blocks - 1)));
-            var size = Maths.Lerp(1.9f, 3.5f, MathF.Pow(MathF.Abs(way.X), 3) * (way.X < 0 ? 1 : 0.75f));
-            var center = new Vector3(MathF.CopySign(MathF.Pow(MathF.Abs(way.X), 0.85f), way.X) * 9, 1.5f + (way.Y * 13), 0);
-            mesh.Lump(center, new Vector3(size * 1.1f, size, size * 1.1f), dice, paint, fine: i % 2 == 0);
+            for (var i = 0; i < from.Length; i++)
+            {
+                var next = (i + 1) % from.Length;
+                var stratum = Sandstone.At((from[i].Y + from[next].Y + to[next].Y + to[i].Y) / (4 * ArchHeight));
+                mesh.Triangle(from[i], from[next], to[next], stratum);
+                mesh.Triangle(from[i], to[next], to[i], stratum);
+            }
         }
     })
     { Height = 4, Spread = 9 };
+
+    private static Vector3[] ArchSection(Vector2 inner, Vector2 outer, Dice dice)
+    {
+        (float Outwards, float Back)[] outline = [(0, -0.4f), (0.3f, -1), (0.7f, -1), (1, -0.5f), (1, 0.5f), (0.5f, 1), (0, 0.4f)];
+        var halfDepth = 1 + (Vector2.Distance(inner, outer) * 0.3f);
+        return Array.ConvertAll(outline, corner =>
+            new Vector3(Vector2.Lerp(inner, outer, corner.Outwards), corner.Back * halfDepth * dice.Range(0.75f, 1.2f))
+            + (dice.InsideSphere() * 0.25f));
+    }
 }

@@ -28,18 +28,23 @@ internal static class Timber
     /// <param name="coat">Moss or snow along its top.</param>
     public static Prop Log(Color coat) => new((mesh, dice) =>
     {
-        Vector3 butt = new(0, 0.25f, -1.8f), top = new(0, 0.2f, 1.8f);
-        mesh.Limb(7, new Ramp(0x7A5638, 0x9A7048), (butt, 0.38f), (new(0.05f, 0.24f, 0), 0.34f), (top, 0.3f));
+        Vector3 butt = new(0, 0.21f, -1.8f), top = new(0, 0.15f, 1.8f);
+        mesh.Limb(7, new Ramp(0x7A5638, 0x9A7048), (butt, 0.38f), (new(0.08f, 0.19f, 0), 0.35f), (top, 0.3f));
         mesh.Tube(butt - (Vector3.UnitZ * 0.02f), top + (Vector3.UnitZ * 0.02f), 0.33f, 0.25f, 7, Heartwood);
-        mesh.Tube(new Vector3(0, 0.4f, 0.7f), new Vector3(0.3f, 1, 1), 0.1f, 0.05f, 4, Color.Hex(0x6A4A30));
-        mesh.Lump(new Vector3(0, 0.47f, -0.5f), new Vector3(0.3f, 0.19f, 1.1f), dice, _ => coat);
+        mesh.Tube(new Vector3(0, 0.3f, 0.7f), new Vector3(0.3f, 0.9f, 1), 0.1f, 0.05f, 4, Color.Hex(0x6A4A30));
+        mesh.Lump(new Vector3(0.04f, 0.45f, -0.3f), new Vector3(0.28f, 0.22f, 1.5f), dice, _ => coat);
     })
-    { Lies = true, Height = 0.6f, Spread = 0.9f, Body = PropBody.Lying(3.2f, 0.24f, 0.35f) };
+    { Lies = true, Height = 0.6f, Spread = 0.6f, Body = PropBody.Lying(3.2f, 0.2f, 0.35f) };
 
     public static Prop Stump() => new((mesh, _) =>
     {
-        mesh.Limb(7, new Ramp(0x5E442E, 0x9A7048), (new(0, -0.2f, 0), 0.65f), (new(0, 0.18f, 0), 0.42f), (new(0, 0.6f, 0), 0.38f));
-        mesh.Tube(Vector3.Zero, new Vector3(0, 0.61f, 0), 0.3f, 0.36f, 7, Heartwood);
+        const int Sides = 10;
+        var roots = Forms.Hoop(Vector3.UnitY * -0.3f, 1, Sides, notch: 0.45f);
+        var waist = Forms.Hoop(Vector3.UnitY * 0.2f, 0.42f, Sides, notch: 0.1f);
+        var cut = Forms.Hoop(Vector3.UnitY * 0.58f, 0.36f, Sides);
+        mesh.Wall(roots, waist, Color.Hex(0x4E3826), Color.Hex(0x7A5638));
+        mesh.Wall(waist, cut, Color.Hex(0x7A5638), Color.Hex(0x9A7048));
+        mesh.Wall(cut, Forms.Hoop(Vector3.UnitY * 0.6f, 0, Sides), Heartwood, Heartwood.Shade(0.75f));
     })
     { Height = 0.6f, Spread = 0.45f, Body = PropBody.Upright(0.6f, 0.42f) with { Tag = Tags.SceneObject } };
 

@@ -9,7 +9,7 @@ internal sealed class Heavens
     /// <summary>Drifting clouds vanish at once, so they do it this far to the right, where no view reaches.</summary>
     private const float CloudsEndAt = 1250;
 
-    private static readonly Vector3[] CloudSources = [new(20, 150, 520), new(-420, 215, 640), new(-90, 300, 200)];
+    private static readonly Vector3[] CloudSources = [new(-95, 165, 520), new(-420, 215, 640), new(-90, 300, 200)];
 
     private readonly Lazy<Mesh>[] clouds;
     private readonly List<Piece> pieces = [];

@@ -7,7 +7,7 @@ internal static class FaceMesh
     private const float EarTurn = 42, RoundEarTurn = 16;
 
     /// <summary>How far a grazer's eyes lean from the cheek towards the nose, so that it has eyes when seen from the front.</summary>
-    private const float EyeLean = 0.42f;
+    private const float EyeLean = 0.3f;
 
     /// <summary>Across and forwards: an ear's edges, its back, and the rim and hollow of its cup.</summary>
     private static readonly Vector2[] EarSection =
@@ -48,7 +48,7 @@ internal static class FaceMesh
         else
         {
             var ahead = (body.Anatomy.OnHead(1, 0) - body.Anatomy.Poll).Normalized();
-            mesh.GentleEye(center + (facing * radius * 0.27f), (facing + (ahead * EyeLean)).Normalized(), radius, ring,
+            mesh.GentleEye(center + (facing * radius * 0.18f), (facing + (ahead * EyeLean)).Normalized(), radius, ring,
                 socket: Color.Hex(coat.Face ?? coat.Neck ?? coat.Main));
         }
     }

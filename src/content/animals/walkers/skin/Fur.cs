@@ -27,7 +27,7 @@ internal static class Fur
             Points = [.. head.Points.SelectMany((point, i) => (Vector3[])[point, (point + head.Points[(i + 1) % head.Points.Length]) / 2])],
         };
         var back = body.Anatomy.Poll - body.Anatomy.OnHead(1, 0);
-        var (notches, tips) = (root.Scaled(reach * 0.82f).Moved(back * 0.1f), root.Scaled(reach).Moved(back * 0.2f));
+        var (notches, tips) = (root.Scaled(reach * 0.88f).Moved(back * 0.1f), root.Scaled(reach).Moved(back * 0.2f));
         mesh.Stretch([root.Scaled(0.96f), Fringe(tips, notches), root.Moved(back * 0.7f)],
             (span, _) => Color.Hex(color).Shade(span == 0 ? 1 : 0.85f));
     };
