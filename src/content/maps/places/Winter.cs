@@ -64,7 +64,7 @@ internal static class Winter
         [
             new(Plants.Tuft(new Ramp(0x8A7458, 0xDCC8A0), 0.42f), 0.1f, 0.35f),
             new(Plants.Tuft(new Ramp(0x5A3030, 0xB84A3C), 0.55f, blades: 6), 0.014f, 0.4f),
-            new(Plants.Grass(0.26f), 0.2f, -0.4f) { Blends = true },
+            new(Plants.Grass(0.26f), 0.17f, -0.4f) { Blends = true },
             new(Rocks.Pebble(Slate), 0.02f, 0.2f),
         ],
         Plant = Plant,
@@ -88,7 +88,7 @@ internal static class Winter
         planter.Clump(fir, -32, 46, count: 2, radius: 1.8f, scale: 0.36f);
         planter.Clump(fir, 34, 62, count: 3, radius: 2, scale: 0.37f);
         planter.Put(snag, 24, 30);
-        planter.Put(Timber.Log(Color.White), -7, 12.5f, 0.65f, yaw: 65);
+        planter.Put(Timber.Stump(Color.White), -7, 12.5f, 0.7f, yaw: 65);
         planter.Clump(boulder, 10, 17, count: 3, radius: 0.8f, scale: 0.5f);
         planter.Clump(boulder, -29, 13, count: 3, radius: 0.8f, scale: 0.5f);
         planter.Clump(boulder, 39, 14, count: 2, radius: 0.8f, scale: 0.55f);

@@ -25,18 +25,19 @@ internal static class Timber
     })
     { Lies = true, Height = 0.9f, Spread = 0.3f, Body = PropBody.Lying(FenceLength, 0.6f, 0.22f) };
 
-    /// <param name="coat">Moss or snow along its top.</param>
+    /// <param name="coat">Moss along its top.</param>
     public static Prop Log(Color coat) => new((mesh, dice) =>
     {
         Vector3 butt = new(0, 0.21f, -1.8f), top = new(0, 0.15f, 1.8f);
-        mesh.Limb(7, new Ramp(0x7A5638, 0x9A7048), (butt, 0.38f), (new(0.08f, 0.19f, 0), 0.35f), (top, 0.3f));
+        mesh.Limb(7, new Ramp(0x6A4C36, 0x86644A), (butt, 0.38f), (new(0.08f, 0.19f, 0), 0.35f), (top, 0.3f));
         mesh.Tube(butt - (Vector3.UnitZ * 0.02f), top + (Vector3.UnitZ * 0.02f), 0.33f, 0.25f, 7, Heartwood);
         mesh.Tube(new Vector3(0, 0.3f, 0.7f), new Vector3(0.3f, 0.9f, 1), 0.1f, 0.05f, 4, Color.Hex(0x6A4A30));
         mesh.Lump(new Vector3(0.04f, 0.45f, -0.3f), new Vector3(0.28f, 0.22f, 1.5f), dice, _ => coat);
     })
     { Lies = true, Height = 0.6f, Spread = 0.6f, Body = PropBody.Lying(3.2f, 0.2f, 0.35f) };
 
-    public static Prop Stump() => new((mesh, _) =>
+    /// <param name="cap">Snow on the cut, if any.</param>
+    public static Prop Stump(Color? cap = null) => new((mesh, dice) =>
     {
         const int Sides = 10;
         var roots = Forms.Hoop(Vector3.UnitY * -0.3f, 1, Sides, notch: 0.45f);
@@ -45,6 +46,10 @@ internal static class Timber
         mesh.Wall(roots, waist, Color.Hex(0x4E3826), Color.Hex(0x7A5638));
         mesh.Wall(waist, cut, Color.Hex(0x7A5638), Color.Hex(0x9A7048));
         mesh.Wall(cut, Forms.Hoop(Vector3.UnitY * 0.6f, 0, Sides), Heartwood, Heartwood.Shade(0.75f));
+        if (cap is { } snow)
+        {
+            mesh.Lump(Vector3.UnitY * 0.62f, new Vector3(0.48f, 0.2f, 0.48f), dice, _ => snow, floor: 0.54f);
+        }
     })
     { Height = 0.6f, Spread = 0.45f, Body = PropBody.Upright(0.6f, 0.42f) with { Tag = Tags.SceneObject } };
 

@@ -6,6 +6,10 @@ namespace Tarnvale.Content.Animals;
 internal static class LegMesh
 {
     private const float StripeWidth = 0.098f;
+
+    /// <summary>How much of a pale rump is lost with each span down the back of the thigh.</summary>
+    private const float RumpFade = 0.4f;
+
     private const uint Hoof = 0x2B2420;
 
     /// <summary>The first span below the knee or the hock, and the first of the foot.</summary>
@@ -30,7 +34,7 @@ internal static class LegMesh
             _ when onStripe && coat.Stripes is { } stripe => Color.Hex(stripe),
             >= ShankSpan => Color.Hex(socks),
             ShankSpan - 1 => Color.Lerp(Color.Hex(upper), Color.Hex(socks), 0.5f),
-            _ => Color.Hex(!limb.IsFore && face == 4 ? coat.Rump ?? upper : upper),
+            _ => Color.Lerp(Color.Hex(upper), Color.Hex(coat.Rump ?? upper), !limb.IsFore && face == 4 ? 1 - (span * RumpFade) : 0),
         });
     }
 
