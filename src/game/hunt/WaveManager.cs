@@ -48,10 +48,14 @@ public sealed partial class WaveManager : Component
         {
             var animal = Node.Children[i];
             var seen = camera.WorldToScreen(animal.Position);
-            if (IsAlive(animal) && (seen.X < 0 || seen.X > camera.PixelWidth))
+            var isBehind = seen.Z < 0;
+            if (IsAlive(animal) && (isBehind || seen.X < 0 || seen.X > camera.PixelWidth))
             {
+                // The sign must tell the side also for an animal below the screen, and for one behind the camera, which comes out mirrored.
+                var height = (int)Math.Clamp(isBehind ? Screen.Height - seen.Y : seen.Y, 1, Screen.Height);
+                var isLeft = (seen.X < camera.PixelWidth / 2f) != isBehind;
                 invenemys.Add(animal);
-                h.Add((int)(seen.X < 0 ? -seen.Y : seen.Y));
+                h.Add(isLeft ? -height : height);
             }
         }
     }

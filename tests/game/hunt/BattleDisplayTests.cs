@@ -70,6 +70,25 @@ public sealed class BattleDisplayTests
     }
 
     [Theory]
+    [InlineData(-44, -30)]
+    [InlineData(44, -30)]
+    [InlineData(-140, 0)]
+    [InlineData(140, 0)]
+    public void AnArrowPointsTheRightWayToAnAnimalBelowOrBehindTheView(float yaw, float pitch)
+    {
+        using var game = TestGame.Launch();
+        game.StartHunt();
+        var eye = game.Runtime.Rendering.MainCamera!.Node;
+        game.Animals.ForEach(animal => animal.Node.Position = eye.Position + new Vector3(0, -3, 20));
+        eye.Euler = new Vector3(pitch, yaw, 0);
+        var heights = new List<int>();
+
+        WaveManager._instance!.GetAllInvisibleAliveEnemys([], heights);
+
+        Assert.Equal(game.Animals.Select(_ => -Math.Sign(yaw)), heights.Select(Math.Sign));
+    }
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1000)]
     public void TheDevelopersScoreKeyWorksOnlyWithTheirSetting(bool developer, int score)
