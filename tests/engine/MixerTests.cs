@@ -20,7 +20,7 @@ public class MixerTests
     {
         Play([0.4f]).Pan = 1;
         Play([0.4f]).Volume = 0.25f;
-        Assert.Equal(new Vector2(0.1f, 0.5f), Mix(1)[0]);
+        Assert.InRange(Vector2.Distance(new Vector2(0.1f, 0.5f), Mix(1)[0]), 0, 1e-4f);
     }
 
     [Fact]
