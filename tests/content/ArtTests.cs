@@ -1,6 +1,5 @@
 using System.Reflection;
 using Tarnvale.Content.Art;
-using Tarnvale.Game.Core;
 
 namespace Tarnvale.Tests.Content;
 

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Core;
-using Tarnvale.Game.Hunt;
 using Tarnvale.Tools;
 
 namespace Tarnvale.Tests.Content;

@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using Tarnvale.Desktop;
-using Tarnvale.Game.Services;
 using Tarnvale.StandIns;
 
 namespace Tarnvale.Tools;

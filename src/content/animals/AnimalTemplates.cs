@@ -1,5 +1,3 @@
-using Tarnvale.Content.Art;
-
 namespace Tarnvale.Content.Animals;
 
 /// <summary>The animals as the spawner places them: each model with its behaviour and its health bar.</summary>

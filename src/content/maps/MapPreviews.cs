@@ -1,5 +1,3 @@
-using Tarnvale.Content.Art;
-
 namespace Tarnvale.Content.Maps;
 
 /// <summary>A postcard of each map for the stage tab: its sky, its skyline, its ground and what grows there.</summary>

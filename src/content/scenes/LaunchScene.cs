@@ -1,4 +1,3 @@
-using Tarnvale.Content.Screens;
 using Tarnvale.Content.Weapons;
 
 namespace Tarnvale.Content;

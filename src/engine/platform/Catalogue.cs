@@ -8,8 +8,6 @@ public sealed class Catalogue
 
     public IEnumerable<string> Paths => resources.Keys;
 
-    public IEnumerable<int> SceneIndexes => scenes.Keys;
-
     /// <summary>Adds a resource, or replaces the one at that path.</summary>
     public void Add(string path, Func<object> make) => resources[path] = new Lazy<object>(make);
 

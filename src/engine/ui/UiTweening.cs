@@ -15,9 +15,6 @@ public static class UiTweening
     public static Tween TweenAnchored(this UiRect rect, Vector2 goal, float seconds) =>
         rect.Node.TweenValue(() => rect.AnchoredPosition, position => rect.AnchoredPosition = position, goal, seconds);
 
-    public static Tween TweenAnchoredX(this UiRect rect, float goal, float seconds) =>
-        rect.Node.TweenValue(() => rect.AnchoredPosition.X, x => rect.At(x, rect.AnchoredPosition.Y), goal, seconds);
-
     public static Tween TweenAnchoredY(this UiRect rect, float goal, float seconds) =>
         rect.Node.TweenValue(() => rect.AnchoredPosition.Y, y => rect.At(rect.AnchoredPosition.X, y), goal, seconds);
 }

@@ -1,5 +1,4 @@
 using Tarnvale.Tests.Engine;
-using Tarnvale.Tools;
 
 namespace Tarnvale.Tests.Game.Meta;
 

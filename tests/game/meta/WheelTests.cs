@@ -1,5 +1,3 @@
-using Tarnvale.Tools;
-
 namespace Tarnvale.Tests.Game.Meta;
 
 public sealed class WheelTests

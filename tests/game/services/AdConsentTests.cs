@@ -1,4 +1,3 @@
-using Tarnvale.Game.Services;
 using Tarnvale.Tools;
 
 namespace Tarnvale.Tests.Game.Services;

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Hunt;
-using Tarnvale.Game.Services;
 using Tarnvale.StandIns;
 using Tarnvale.Tools;
 

@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Http;
-using Tarnvale.Game.Services;
 
 namespace Tarnvale.Tests.Game.Services;
 

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
 using Tarnvale.Desktop;
-using Tarnvale.Game.Services;
 using Tarnvale.Tests.StandIns;
 using Tarnvale.Tools;
 

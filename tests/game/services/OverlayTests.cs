@@ -1,7 +1,6 @@
 using Microsoft.AspNetCore.Http;
 using Tarnvale.Content;
 using Tarnvale.Desktop;
-using Tarnvale.Game.Services;
 using Tarnvale.Tools;
 
 namespace Tarnvale.Tests.Game.Services;

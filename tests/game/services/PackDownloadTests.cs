@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Http;
-using Tarnvale.Game.Services;
 using Tarnvale.Tools;
 
 namespace Tarnvale.Tests.Game.Services;

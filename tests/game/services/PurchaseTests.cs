@@ -1,4 +1,3 @@
-using Tarnvale.Game.Services;
 using Tarnvale.StandIns;
 using Tarnvale.Tools;
 

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Services;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The cross-promotion overlay, in both orientations, and its tiles.</summary>

@@ -1,6 +1,3 @@
-using Tarnvale.Game.Meta;
-using Tarnvale.Game.Services;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The developers' panel: the cheats, and a way into everything that the game itself never opens. It speaks the code's language.</summary>

@@ -1,6 +1,4 @@
 using Tarnvale.Content.Maps;
-using Tarnvale.Game.Hunt;
-using Tarnvale.Game.Meta;
 
 namespace Tarnvale.Content.Screens;
 

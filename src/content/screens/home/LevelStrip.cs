@@ -1,5 +1,3 @@
-using Tarnvale.Game.Hunt;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The stage tab's row of levels, each a numbered badge with its stars.</summary>

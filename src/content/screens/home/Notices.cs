@@ -1,5 +1,3 @@
-using Tarnvale.Game.Services;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The two panels through which the game speaks up by itself.</summary>

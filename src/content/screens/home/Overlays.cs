@@ -1,5 +1,3 @@
-using Tarnvale.Game.Meta;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>What is drawn over every panel: a won trophy, flying coins, the screen of a caught player, the spinner and the black cover.</summary>

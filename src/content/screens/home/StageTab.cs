@@ -1,5 +1,4 @@
 using Tarnvale.Content.Weapons;
-using Tarnvale.Game.Hunt;
 
 namespace Tarnvale.Content.Screens;
 

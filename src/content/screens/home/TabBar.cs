@@ -1,5 +1,3 @@
-using Tarnvale.Game.Meta;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The five buttons along the bottom of the home screen, with the stage's selected.</summary>

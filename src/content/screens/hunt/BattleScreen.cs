@@ -1,5 +1,3 @@
-using Tarnvale.Game.Hunt;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The hunt's display. Only its buttons take touches: a press anywhere else must reach the gun.</summary>

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Hunt;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The briefing. The camera holds the animal above the middle of the screen, so the card stands below it.</summary>

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Animals;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The bar above an animal.</summary>

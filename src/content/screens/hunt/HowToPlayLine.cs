@@ -1,5 +1,3 @@
-using Tarnvale.Game.Hunt;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>Takes the how-to-play line away once it has been read. On the first level it waits for the first shot, however long that takes.</summary>

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Hunt;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The pop-ups that offer a hunter some help.</summary>

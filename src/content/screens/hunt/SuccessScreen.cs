@@ -1,5 +1,3 @@
-using Tarnvale.Game.Hunt;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The won level: stars and reward above, the button below, and between them the result scene's animal.</summary>

@@ -68,11 +68,7 @@ public static class Widgets
             return (value, row.Bar(colour, new Vector2((width - room) / 2, -16), room));
         }
 
-        /// <summary>A window that scrolls up and down over rows; the content, which the rows go into, is returned.</summary>
-        public UiRect ScrollingRows(float spacing = 16, float padding = 16) =>
-            parent.Scrolling(new LineLayout { Flow = Flow.Down, Spacing = spacing }, padding);
-
-        /// <inheritdoc cref="ScrollingRows"/>
+        /// <summary>A window that scrolls up and down over tiles; the content, which the tiles go into, is returned.</summary>
         public UiRect ScrollingTiles(int columns, Vector2 tile, float spacing = 16, float padding = 16) =>
             parent.Scrolling(new TileLayout { Columns = columns, TileSize = tile, Spacing = new Vector2(spacing) }, padding);
 

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Meta;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The pop-ups that bring money between hunts.</summary>

@@ -1,6 +1,3 @@
-using Tarnvale.Game.Meta;
-using Tarnvale.Game.Services;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The pop-ups that present a gun from the weapon tab's rig.</summary>

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Meta;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The two pop-ups of the top bar: the ranking and the profile.</summary>

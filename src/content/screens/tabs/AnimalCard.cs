@@ -1,5 +1,3 @@
-using Tarnvale.Game.Meta;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>An animal's card in the catalogue.</summary>

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Meta;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The book of animals: five cards, and in the sixth place the page's number.</summary>

@@ -1,6 +1,3 @@
-using Tarnvale.Game.Hunt;
-using Tarnvale.Game.Meta;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The settings, one card each.</summary>

@@ -1,6 +1,3 @@
-using Tarnvale.Game.Meta;
-using Tarnvale.Game.Services;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The shop: what is free, then the money packs, then the bait.</summary>

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Meta;
-
 namespace Tarnvale.Content.Screens;
 
 /// <summary>The gun shop: a list with each gun's live picture, its figures and its price.</summary>

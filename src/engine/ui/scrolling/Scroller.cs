@@ -7,9 +7,6 @@ public sealed class Scroller : Scrollable
 
     private protected override double ContentLength => Flow.LengthOf(Content.Size);
 
-    /// <summary>Jumps to a distance from the content's start.</summary>
-    public void ScrollTo(float distance) => JumpTo(distance);
-
     protected internal override void OnEnable() => ShowContent();
 
     private protected override void ShowContent()

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Hunt;
-
 namespace Tarnvale.Game.Services;
 
 /// <summary>The ad component: it settles consent, keeps one ad of each kind loaded, and holds the game still while one shows.</summary>

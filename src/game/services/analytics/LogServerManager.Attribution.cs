@@ -1,5 +1,3 @@
-using Tarnvale.Game.Hunt;
-
 namespace Tarnvale.Game.Services;
 
 public sealed partial class LogServerManager

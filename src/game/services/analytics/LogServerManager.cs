@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Tarnvale.Game.Hunt;
 
 namespace Tarnvale.Game.Services;
 

@@ -1,5 +1,3 @@
-using Tarnvale.Game.Meta;
-
 namespace Tarnvale.Game.Services;
 
 public sealed partial class IAPManager

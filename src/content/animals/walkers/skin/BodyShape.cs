@@ -8,9 +8,7 @@ internal sealed class BodyShape
     // The places of the sections in Hoops.
     public const int Hips = 3;
     public const int Belly = 5;
-    public const int Ribs = 6;
     public const int Withers = 7;
-    public const int NeckBase = 8;
     public const int Nape = 11;
     public const int Crown = 12;
     public const int Cheek = 13;
