@@ -7,8 +7,8 @@ internal static class GunTemplate
     private const float HighestPitch = -45;
     private const float LowestPitch = 30;
 
-    /// <summary>The stand is above the clearing: looking straight ahead, the gun would hide the nearer animals.</summary>
-    private const float FirstPitch = 5;
+    /// <summary>The stand is above the clearing: a scope swept sideways at this pitch passes over near and far animals alike.</summary>
+    private const float FirstPitch = 7;
     private const float TurnResponse = 22;
 
     public static Node Build(GunDesign design)
