@@ -5,12 +5,14 @@ internal sealed class PrintCache : IDisposable
 {
     private const int PictureIdleFrames = 7200;
     private const int TextIdleFrames = 600;
+    private const int TextScratchBytes = 256 * 1024;
 
     /// <summary>Beyond this, whatever is not on the screen goes at once.</summary>
     private const long PixelBudget = 12_000_000;
 
     private readonly Atlas atlas;
     private readonly Typesetter typesetter;
+    private readonly byte[] textPixels = new byte[TextScratchBytes];
     private readonly HashSet<PictureOrder> expected = [];
     private readonly IdleCache<PictureOrder, Print> pictures;
     private readonly IdleCache<(TextRun Run, Vector2 Area, float Scale, Color Letters, string Language), Print> texts;
@@ -66,7 +68,7 @@ internal sealed class PrintCache : IDisposable
             return print;
         }
 
-        var bitmap = TextPainter.Paint(typesetter.Set(run, areaSize), scale, letters, run.OutlineColor, out var corner);
+        var bitmap = TextPainter.Paint(typesetter.Set(run, areaSize), scale, letters, run.OutlineColor, out var corner, textPixels);
         return texts.Put(key, new Print(atlas.Add(bitmap), [new Patch(new PixelRect(0, 0, bitmap.Width, bitmap.Height), null)], Corner: corner));
     }
 

@@ -85,6 +85,15 @@ public sealed class Animator : Component
         PoseBones();
     }
 
+    // Clips are sampled now, while a scene loads, and not in the frame in which a whole herd first takes fright.
+    protected internal override void OnCreate()
+    {
+        foreach (var state in Machine.States)
+        {
+            state.Clip.KeysFor(rest);
+        }
+    }
+
     protected internal override void OnFrame() => Advance(Time.Delta);
 
     private float SpeedOf(MotionState state) =>

@@ -20,9 +20,11 @@ public sealed class MotionClip(string name, float seconds, PoseFunction pose)
     /// <summary>In the order of their phases.</summary>
     public ClipEvent[] Events { get; init; } = [];
 
+    internal BonePose[] KeysFor(BonePose[] rest) => keys ??= Bake(rest);
+
     internal void Sample(float normalizedTime, BonePose[] rest, Span<BonePose> bones)
     {
-        var baked = keys ??= Bake(rest);
+        var baked = KeysFor(rest);
         var at = (Loops ? normalizedTime - MathF.Floor(normalizedTime) : Maths.Clamp01(normalizedTime)) * intervals;
         var key = Math.Min((int)at, intervals - 1);
         for (int bone = 0, first = key * rest.Length; bone < bones.Length; bone++)

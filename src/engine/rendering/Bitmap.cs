@@ -1,13 +1,14 @@
 namespace Tarnvale.Engine.Rendering;
 
 /// <summary>Premultiplied RGBA pixels, top row first.</summary>
-public sealed class Bitmap(string name, int width, int height) : Texture(name)
+/// <param name="pixels">Storage to use instead of its own. It may be longer than the picture needs.</param>
+public sealed class Bitmap(string name, int width, int height, byte[]? pixels = null) : Texture(name)
 {
     public int Width { get; } = width;
 
     public int Height { get; } = height;
 
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+    public byte[] Pixels { get; } = pixels ?? new byte[width * height * 4];
 
     /// <summary>Tells the renderer whether its copy is stale.</summary>
     public int Version { get; private set; }
