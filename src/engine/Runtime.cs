@@ -52,6 +52,9 @@ public sealed class Runtime
     /// <summary>While false, plain messages are dropped. Errors always reach the host's log.</summary>
     public bool LogEnabled { get; set; } = true;
 
+    /// <summary>How many timed sequences and timers are under way.</summary>
+    public int SequenceCount => Sequences.Count;
+
     internal RuntimeSlots Slots { get; } = new();
 
     internal HookRunner Hooks { get; } = new();

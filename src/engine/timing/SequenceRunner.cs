@@ -5,6 +5,8 @@ internal sealed class SequenceRunner(GameTime time)
 {
     private readonly List<Sequence> running = [];
 
+    public int Count => running.Count;
+
     public Sequence Start(Component owner, IEnumerable<Wait> steps, bool outlivesDeactivation)
     {
         var sequence = new Sequence(owner, steps, outlivesDeactivation);
