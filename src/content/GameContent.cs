@@ -1,4 +1,5 @@
 using Tarnvale.Content.Animals;
+using Tarnvale.Content.Maps;
 using Tarnvale.Content.Sounds;
 using Tarnvale.Content.Weapons;
 
@@ -24,5 +25,17 @@ public static class GameContent
         LaunchScene.AddTo(catalogue);
         HuntScenes.AddTo(catalogue, drawn);
         return catalogue;
+    }
+
+    /// <summary>Makes the meshes that appear at a click, with no loading to hide their making. For a background thread.</summary>
+    public static void MakeSuddenMeshes()
+    {
+        foreach (var gun in Armoury.All)
+        {
+            _ = (gun.Display.Value, gun.Body.Value, gun.Mover.Value);
+        }
+
+        AnimalModels.MakeMeshes();
+        ResultScene.Prepare(withMeshes: true);
     }
 }

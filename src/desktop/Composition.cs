@@ -24,6 +24,7 @@ public static class Composition
     {
         var runtime = Assemble(host, link);
         runtime.Scenes.Launch();
+        host.RunInBackground(() => Guard.Run(GameContent.MakeSuddenMeshes));
         return runtime;
     });
 

@@ -25,6 +25,20 @@ public static class AnimalModels
     /// <summary>In the order of the animal table's ids.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. WalkerNames, .. BirdNames];
 
+    /// <summary>Makes every kind's mesh now, on any thread.</summary>
+    public static void MakeMeshes()
+    {
+        foreach (var rig in WalkerRigs.Values)
+        {
+            rig.Value.MakeMesh();
+        }
+
+        foreach (var rig in BirdRigs.Values)
+        {
+            rig.Value.MakeMesh();
+        }
+    }
+
     public static WalkerModel Walker(string name) => WalkerRigs[name].Value.Build();
 
     public static BirdModel Bird(string name) => BirdRigs[name].Value.Build();

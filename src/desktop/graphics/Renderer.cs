@@ -34,6 +34,17 @@ public sealed class Renderer : IDisposable
     /// <summary>How many meshes, prints, bitmaps and targets it holds on the GPU.</summary>
     public int Resources => scene.MeshCount + widgets.TextureCount + targets.Count;
 
+    /// <summary>Has the driver compile, for the screen and for render targets, what would otherwise stall a frame.</summary>
+    public void WarmUp(Surface screen)
+    {
+        using var target = new OffscreenSurface(gl, 1, 1, SmoothSamples);
+        foreach (var surface in new[] { target.Surface, screen })
+        {
+            surface.Bind(gl);
+            scene.WarmUp();
+        }
+    }
+
     public void Draw(Runtime runtime, Surface screen)
     {
         (runtime.Ui.TextMeasure, typesetter.Language, scene.Triangles) = (typesetter, runtime.Ui.Language, 0);

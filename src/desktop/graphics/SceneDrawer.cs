@@ -68,6 +68,22 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         gl.DepthRange(0, WorldDepth);
     }
 
+    /// <summary>Draws nothing in every way there is, because a driver compiles each way when it first meets it.</summary>
+    public void WarmUp()
+    {
+        liveBuffer.Fill(new Vertex[3], BufferUsageARB.StreamDraw);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        foreach (var program in new[] { rigid, skinned })
+        {
+            program.Use();
+            SetBlended(false);
+            liveBuffer.Draw();
+            SetBlended(true);
+            liveBuffer.Draw();
+        }
+    }
+
     public void EndFrame() => meshes.EndFrame();
 
     public void Dispose()
@@ -131,8 +147,11 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         rigid.SetView(worldToClip, view.Eye, lighting);
         skinned.SetView(worldToClip, view.Eye, lighting);
         gl.DepthRange(backdrop ? WorldDepth : 0, backdrop ? 1 : WorldDepth);
+        SetBlended(stage is Stage.Blended or Stage.BlendedBackdrop);
+    }
 
-        var blended = stage is Stage.Blended or Stage.BlendedBackdrop;
+    private void SetBlended(bool blended)
+    {
         gl.Switch(EnableCap.Blend, blended);
         gl.DepthMask(!blended);
     }

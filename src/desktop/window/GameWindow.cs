@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer = new Renderer(window.Gl, samples);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_GL_SetSwapInterval(capped ? 1 : 0);
+        Renderer.WarmUp(new Surface(0, window.PixelSize.Width, window.PixelSize.Height));
         warmUp.GetAwaiter().GetResult();
         WindowIcon.Apply(window);
     }

@@ -46,6 +46,8 @@ internal sealed class BirdRig
         };
     }
 
+    public void MakeMesh() => _ = mesh.Value;
+
     public DisplayModel BuildDisplay() => new(BuildFigure(shown).Root, bounds);
 
     private Figure BuildFigure(StateMachine machine) => new(kind.Name, joints, mesh, kind.Size, machine);

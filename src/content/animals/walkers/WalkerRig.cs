@@ -50,6 +50,8 @@ internal sealed class WalkerRig
         };
     }
 
+    public void MakeMesh() => _ = mesh.Value;
+
     public DisplayModel BuildDisplay() => new(BuildFigure(shown).Root, bounds);
 
     private Figure BuildFigure(StateMachine machine)
