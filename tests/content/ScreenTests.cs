@@ -26,6 +26,23 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void HoldingTheBaitOfferFiresNoShotBehindIt()
+    {
+        using var game = TestGame.Launch(level: 3);
+        game.ReachHome();
+        game.Click(game.Home.Stage.btn_Play);
+        game.Click(game.Panel<TaskPanel>().Btn_continue);
+        game.RunSeconds(3);
+
+        game.Press(game.ScreenCentre);
+        game.RunSeconds(1);
+        game.Release();
+        game.RunSeconds(1);
+
+        Assert.Equal((true, game.Magazine), (game.IsShown<CanPanel>(), game.BulletsLeft));
+    }
+
+    [Fact]
     public void APopUpShieldsTheWholeOfAWideWindow()
     {
         using var game = TestGame.Launch();

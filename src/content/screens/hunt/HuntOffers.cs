@@ -41,6 +41,9 @@ internal static class HuntOffers
         window.Icon(Icons.FishCan, 200).At(0, 8).With(new Idling { Pulse = 0.03f, Period = 2.6f });
         popup.Message(Keys.BaitHelp);
 
+        // The hunt runs on behind this offer, and only a press on a control keeps the gun from being raised and fired.
+        popup.Backdrop.Add(new Button { ShowsFeedback = false });
+
         // The rules write the words on the free and the declining button.
         return popup.RunBy(new CanPanel
         {
