@@ -53,7 +53,7 @@ public sealed class Renderer : IDisposable
         DrawCameras(runtime, null, screen);
         widgets.DrawScreen(screenItems, screen);
 
-        scene.EndFrame();
+        scene.EndFrame(runtime.Rendering);
         widgets.EndFrame();
         targets.EndFrame();
         typesetter.EndFrame();

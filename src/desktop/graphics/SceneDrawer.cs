@@ -5,7 +5,7 @@ namespace Tarnvale.Desktop;
 /// <summary>Draws what one camera sees: solid things near to far, the backdrop where they left room, then see-through things far to near.</summary>
 internal sealed class SceneDrawer(GL gl) : IDisposable
 {
-    private const int MeshIdleFrames = 300;
+    private const int MeshIdleFrames = 10;
     private const int TrianglesPerFlush = 6000;
 
     /// <summary>Depths above this are the backdrop's, which keeps it behind the world and in order within itself.</summary>
@@ -84,7 +84,16 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         }
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    /// <summary>A mesh stays on the GPU while it is in the world, also under a tab that hides it, and goes soon after it has left.</summary>
+    public void EndFrame(RenderWorld world)
+    {
+        foreach (var view in world.Meshes)
+        {
+            meshes.TryGet(view.Mesh, out _);
+        }
+
+        meshes.EndFrame();
+    }
 
     public void Dispose()
     {

@@ -9,7 +9,7 @@ internal sealed class Atlas(GL gl)
     /// <summary>No bitmap is longer than this, which every OpenGL 3.3 card in use can hold.</summary>
     public const int LongestSide = 4096;
 
-    private const int PageWidth = 2048;
+    private const int PageWidth = 1024;
     private const int PageHeight = 1024;
     private const int TallestShared = 254;
 

@@ -106,6 +106,12 @@ internal sealed unsafe class SoundOutput : IDisposable
         {
             voice.IsStopped = true;
         }
+
+        // Making music leaves some 40 MB behind, and a game that allocates next to nothing would never come to collect it.
+        if (voice.Clip.Length > LongestEffectSeconds)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     });
 
     private bool TryRender(SoundClip clip)
