@@ -229,18 +229,16 @@ public sealed class RendererTests : IDisposable
     {
         public List<int> PaintedWidths { get; } = [];
 
-        public override Bitmap Paint(int width, int height)
+        public override void PaintOn(Bitmap bitmap)
         {
+            var (width, height) = (bitmap.Width, bitmap.Height);
             PaintedWidths.Add(width);
-            var bitmap = new Bitmap(Name, width, height);
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.Pixels.AsSpan());
             pixels.Fill(Color.Red.Packed);
             for (var y = height / 4; y < height * 3 / 4; y++)
             {
                 pixels.Slice((y * width) + (width / 4), width / 2).Fill(Blue.Packed);
             }
-
-            return bitmap;
         }
     }
 }

@@ -20,5 +20,11 @@ internal readonly record struct PictureOrder(Picture Picture, int Width, int Hei
         return new PictureOrder(picture, width, height, Math.Min((int)(picture.Border * scale), (Math.Min(width, height) - 1) / 2));
     }
 
-    public Bitmap Paint() => Picture.Paint(Width, Height);
+    /// <summary>The bitmap is one of the <see cref="ScratchBitmaps"/>.</summary>
+    public Bitmap Paint()
+    {
+        var bitmap = ScratchBitmaps.Borrow(Picture.Name, Width, Height);
+        Picture.PaintOn(bitmap);
+        return bitmap;
+    }
 }

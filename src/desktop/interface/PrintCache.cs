@@ -5,14 +5,12 @@ internal sealed class PrintCache : IDisposable
 {
     private const int PictureIdleFrames = 7200;
     private const int TextIdleFrames = 600;
-    private const int TextScratchBytes = 256 * 1024;
 
     /// <summary>Beyond this, whatever is not on the screen goes at once.</summary>
     private const long PixelBudget = 12_000_000;
 
     private readonly Atlas atlas;
     private readonly Typesetter typesetter;
-    private readonly byte[] textPixels = new byte[TextScratchBytes];
     private readonly HashSet<PictureOrder> expected = [];
     private readonly IdleCache<PictureOrder, Print> pictures;
     private readonly IdleCache<(TextRun Run, Vector2 Area, float Scale, Color Letters, string Language), Print> texts;
@@ -68,8 +66,10 @@ internal sealed class PrintCache : IDisposable
             return print;
         }
 
-        var bitmap = TextPainter.Paint(typesetter.Set(run, areaSize), scale, letters, run.OutlineColor, out var corner, textPixels);
-        return texts.Put(key, new Print(atlas.Add(bitmap), [new Patch(new PixelRect(0, 0, bitmap.Width, bitmap.Height), null)], Corner: corner));
+        var bitmap = TextPainter.Paint(typesetter.Set(run, areaSize), scale, letters, run.OutlineColor, out var corner);
+        print = new Print(atlas.Add(bitmap), [new Patch(new PixelRect(0, 0, bitmap.Width, bitmap.Height), null)], Corner: corner);
+        ScratchBitmaps.GiveBack(bitmap);
+        return texts.Put(key, print);
     }
 
     public void EndFrame()
@@ -92,8 +92,12 @@ internal sealed class PrintCache : IDisposable
 
     private static void PaintAll(PictureOrder[] orders, Bitmap[] bitmaps) => Parallel.For(0, orders.Length, i => bitmaps[i] = orders[i].Paint());
 
-    private Print Keep(PictureOrder order, Bitmap bitmap) =>
-        pictures.Put(order, new Print(atlas.Add(bitmap), Patch.Cover(bitmap, order.Border), order.Border));
+    private Print Keep(PictureOrder order, Bitmap bitmap)
+    {
+        var print = new Print(atlas.Add(bitmap), Patch.Cover(bitmap, order.Border), order.Border);
+        ScratchBitmaps.GiveBack(bitmap);
+        return pictures.Put(order, print);
+    }
 
     private void Release(Print print) => atlas.Remove(print.Slot);
 }

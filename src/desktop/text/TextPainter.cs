@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tarnvale.Desktop;
 
-/// <summary>Paints a set text into a bitmap just large enough for its ink.</summary>
+/// <summary>Paints a set text into one of the <see cref="ScratchBitmaps"/>, just large enough for its ink.</summary>
 internal static class TextPainter
 {
     /// <param name="block">The text.</param>
@@ -10,15 +10,14 @@ internal static class TextPainter
     /// <param name="letters">The letters' colour.</param>
     /// <param name="outline">The outline's colour.</param>
     /// <param name="corner">The bitmap's top left corner, in pixels right of and below that of the text's area.</param>
-    /// <param name="scratch">Holds the pixels if they fit, for a bitmap that is done with before the next is painted.</param>
-    public static unsafe Bitmap Paint(TextBlock block, float scale, Color letters, Color outline, out Vector2 corner, byte[]? scratch = null)
+    public static unsafe Bitmap Paint(TextBlock block, float scale, Color letters, Color outline, out Vector2 corner)
     {
         using var blob = Place(block, scale, out var ink);
         var margin = (block.OutlineWidth * scale) + 1;
         var bounds = SKRectI.Ceiling(SKRect.Inflate(ink, margin, margin), outwards: true);
         corner = new Vector2(bounds.Left, bounds.Top);
 
-        var bitmap = Blank(Math.Min(bounds.Width, Atlas.LongestSide), Math.Min(bounds.Height, Atlas.LongestSide), scratch);
+        var bitmap = ScratchBitmaps.Borrow("text", Math.Min(bounds.Width, Atlas.LongestSide), Math.Min(bounds.Height, Atlas.LongestSide));
         if (blob is null)
         {
             return bitmap;
@@ -49,14 +48,6 @@ internal static class TextPainter
         using var typesetter = new Typesetter(static _ => { });
         var run = new TextRun(GlWindow.Title, 20) { Bold = true, Shrinks = true, OutlineWidth = 1 };
         Paint(typesetter.Set(run, new Vector2(40)), 1, Color.White, Color.Black, out _);
-    }
-
-    private static Bitmap Blank(int width, int height, byte[]? scratch)
-    {
-        var length = width * height * sizeof(uint);
-        var bitmap = new Bitmap("text", width, height, scratch?.Length >= length ? scratch : null);
-        bitmap.Pixels.AsSpan(0, length).Clear();
-        return bitmap;
     }
 
     private static SKColorF ToSkia(Color color) => new SKColorF(color.R, color.G, color.B, color.A).Clamp();

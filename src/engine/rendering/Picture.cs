@@ -11,5 +11,13 @@ public abstract class Picture(string name, Vector2 size, float border = 0) : Tex
     public float Border { get; } = border;
 
     /// <summary>Paints the whole picture into that many pixels. Safe on any thread.</summary>
-    public abstract Bitmap Paint(int width, int height);
+    public Bitmap Paint(int width, int height)
+    {
+        var bitmap = new Bitmap(Name, width, height);
+        PaintOn(bitmap);
+        return bitmap;
+    }
+
+    /// <summary>Paints the whole picture over a blank bitmap. Safe on any thread.</summary>
+    public abstract void PaintOn(Bitmap bitmap);
 }

@@ -15,9 +15,9 @@ internal sealed class ShapePicture(string name, Vector2 size, Func<Vector2, floa
     public static Picture Ring(float diameter, float thickness) => new ShapePicture(
         "stand-in ring", new Vector2(diameter), point => MathF.Abs(point.Length() - ((diameter - thickness) / 2)) - (thickness / 2));
 
-    public override Bitmap Paint(int width, int height)
+    public override void PaintOn(Bitmap bitmap)
     {
-        var bitmap = new Bitmap(Name, width, height);
+        var (width, height) = (bitmap.Width, bitmap.Height);
         var pixel = Size / new Vector2(width, height);
         for (var i = 0; i < width * height; i++)
         {
@@ -25,7 +25,5 @@ internal sealed class ShapePicture(string name, Vector2 size, Func<Vector2, floa
             var coverage = Maths.Clamp01(0.5f - (distance(point) / pixel.X));
             bitmap.Pixels.AsSpan(i * BytesPerPixel, BytesPerPixel).Fill((byte)(coverage * byte.MaxValue));
         }
-
-        return bitmap;
     }
 }

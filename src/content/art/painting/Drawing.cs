@@ -7,16 +7,14 @@ namespace Tarnvale.Content.Art;
 public sealed class Drawing(string name, float width, float height, Action<Painter> draw, float border = 0)
     : Picture(name, new Vector2(width, height), border)
 {
-    public override Bitmap Paint(int width, int height)
+    public override void PaintOn(Bitmap bitmap)
     {
-        using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var pinned = new PinnedGCHandle<byte[]>(bitmap.Pixels);
+        using var pixels = new SKBitmap();
+        pixels.InstallPixels(
+            new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(bitmap.Pixels, 0));
         using var canvas = new SKCanvas(pixels);
-        canvas.Clear();
-        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.Scale(bitmap.Width / Size.X, bitmap.Height / Size.Y);
         draw(new Painter(canvas));
-
-        var bitmap = new Bitmap(Name, width, height);
-        Marshal.Copy(pixels.GetPixels(), bitmap.Pixels, 0, bitmap.Pixels.Length);
-        return bitmap;
     }
 }
