@@ -43,12 +43,17 @@ public static class BenchCommand
         var hunt = new BusyHunt(game, map);
         var loading = hunt.Load();
         hunt.Play(frames);
+
+        // Bullet time is long and may look at little, so it is not allowed to flatter the frames between shots.
+        double Milliseconds(double share) =>
+            new[] { hunt.Frames, hunt.BetweenShots }.Max(set => Quantile(set.Select(frame => frame.Total), share));
+
         Figure[] figures =
         [
-            new("frame_ms", Quantile(hunt.Frames.Select(frame => frame.Total), 0.5), Limit: 11),
-            new("frame_ms_p99", Quantile(hunt.Frames.Select(frame => frame.Total), 0.99), Limit: 16.7),
+            new("frame_ms", Milliseconds(0.5), Limit: 11),
+            new("frame_ms_p99", Milliseconds(0.99), Limit: 16.7),
             new("update_ms", hunt.Frames.Average(frame => frame.Update), Limit: 0.5),
-            new("alloc_bytes", hunt.BytesPerFrameBetweenShots, Limit: 256),
+            new("alloc_bytes", hunt.BetweenShots.Average(frame => frame.Bytes), Limit: 256),
             new("map_ms", loading, Limit: 300),
         ];
         Console.WriteLine($"map {map}, level {hunt.Level}: {hunt.MostAnimals} animals, {hunt.Shots} shots, "

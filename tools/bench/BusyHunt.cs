@@ -14,7 +14,7 @@ internal sealed class BusyHunt(WindowedGame game, int map)
     private static readonly int[] Sweeps = [1, -1, -1, -1, 1, 1];
 
     private readonly List<FrameSample> frames = [];
-    private readonly List<long> bytesBetweenShots = [];
+    private readonly List<FrameSample> betweenShots = [];
     private readonly Hunter hunter = new(game, Tremor);
     private bool isFiring;
 
@@ -26,7 +26,7 @@ internal sealed class BusyHunt(WindowedGame game, int map)
 
     public IReadOnlyList<FrameSample> Frames => frames;
 
-    public double BytesPerFrameBetweenShots => bytesBetweenShots.Average();
+    public IReadOnlyList<FrameSample> BetweenShots => betweenShots;
 
     private bool IsOn => game.IsArmed && game.Hunt.IsHuntOpen;
 
@@ -72,7 +72,7 @@ internal sealed class BusyHunt(WindowedGame game, int map)
             frames.Add(frame);
             if (!isFiring)
             {
-                bytesBetweenShots.Add(frame.Bytes);
+                betweenShots.Add(frame);
             }
         }
     }

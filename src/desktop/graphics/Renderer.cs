@@ -48,12 +48,13 @@ public sealed class Renderer : IDisposable
     public void Draw(Runtime runtime, Surface screen)
     {
         (runtime.Ui.TextMeasure, typesetter.Language, scene.Triangles) = (typesetter, runtime.Ui.Language, 0);
+        scene.BeginFrame(runtime);
         runtime.Ui.DrawScreen(screenItems);
         DrawShownTargets(runtime, screen);
         DrawCameras(runtime, null, screen);
         widgets.DrawScreen(screenItems, screen);
 
-        scene.EndFrame(runtime.Rendering);
+        scene.EndFrame();
         widgets.EndFrame();
         targets.EndFrame();
         typesetter.EndFrame();

@@ -26,6 +26,7 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
     private readonly List<Vertex> liveVertices = [];
     private readonly List<Item> items = [];
     private float backdropRadius;
+    private int shownScene;
 
     private enum Stage
     {
@@ -85,15 +86,22 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
     }
 
     /// <summary>A mesh stays on the GPU while it is in the world, also under a tab that hides it, and goes soon after it has left.</summary>
-    public void EndFrame(RenderWorld world)
+    public void BeginFrame(Runtime runtime)
     {
-        foreach (var view in world.Meshes)
+        foreach (var view in runtime.Rendering.Meshes)
         {
             meshes.TryGet(view.Mesh, out _);
         }
 
-        meshes.EndFrame();
+        // The last map makes room before the next is uploaded.
+        if (shownScene != runtime.Scenes.Current)
+        {
+            shownScene = runtime.Scenes.Current;
+            meshes.ReleaseUnusedThisFrame();
+        }
     }
+
+    public void EndFrame() => meshes.EndFrame();
 
     public void Dispose()
     {
