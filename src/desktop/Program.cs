@@ -17,7 +17,7 @@ try
 catch (LaunchException refusal)
 {
     host?.WriteLog(LogLevel.Error, refusal.Message);
-    Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+    GlWindow.Tell(refusal.Message.ReplaceLineEndings(" "));
     return Failure;
 }
 catch (Exception crash)
@@ -34,6 +34,6 @@ finally
 int ReportCrash(object crash)
 {
     host?.WriteLog(LogLevel.Exception, $"{crash}");
-    Console.Error.WriteLine(host is null ? $"{crash}" : $"Tarnvale stopped on an unexpected error. The log is in {host.Log.Folder}");
+    GlWindow.Tell(host is null ? $"{crash}" : $"Tarnvale stopped on an unexpected error. The log is in {host.Log.Folder}");
     return Failure;
 }

@@ -13,6 +13,16 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* context;
 
+    /// <summary>Tells the player why the game stopped: on the terminal, and where the executable has none, in a box.</summary>
+    public static void Tell(string line)
+    {
+        Console.Error.WriteLine(line);
+        if (OperatingSystem.IsWindows())
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, line, null);
+        }
+    }
+
     /// <param name="size">Null opens it at 9:16, as tall as fits the display.</param>
     public GlWindow((int Width, int Height)? size = null)
     {
