@@ -54,6 +54,22 @@ public sealed class ScreenTests
         Assert.All(Grid(WideScreen), point => Assert.Same(game.Front, game.Runtime.Ui.WidgetAt(point)?.Node.FindAbove<UIBase>()));
     }
 
+    // The two columns of offers stand apart as in portrait, move out with a wider window, and stop short of a very wide one's sides.
+    [Theory]
+    [InlineData(Screen.PortraitWidth, 584)]
+    [InlineData(1000, 864)]
+    [InlineData(WideScreen, 1064)]
+    public void TheHomeOffersSpreadWithTheWindowUpToALimit(int screenWidth, float apart)
+    {
+        using var game = TestGame.Launch();
+        game.Host.ScreenWidth = screenWidth;
+        game.ReachHome();
+        game.RunSeconds(0.5f);
+
+        var (trophies, wheel) = (game.Home.btn_Trophy.Rect.ScreenArea, game.Home.btn_Money.Rect.ScreenArea);
+        Assert.Equal(apart, wheel.Centre.X - trophies.Centre.X, tolerance: 1);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]

@@ -28,6 +28,9 @@ public static class CampaignCommand
             game.Draw = () =>
             {
                 window.Events.Pump(null);
+
+                // A window that is given another shape is laid out as the game would lay it out.
+                game.Host.ScreenWidth = window.ScreenWidth;
                 window.Show(game.Runtime);
                 pacer.Wait(game.Runtime.TargetFrameRate);
             };

@@ -7,6 +7,9 @@ internal sealed class StageTab
 {
     private const float OfferSpacing = 130;
 
+    /// <summary>How far apart the two columns of offers may stand in a wide window.</summary>
+    private const float OffersWidest = 1200;
+
     public StageTab(UiRect column)
     {
         var holder = column.AddRect("StagePanel").Stretch();
@@ -23,7 +26,7 @@ internal sealed class StageTab
             Awards.Icon(Icons.Award, 38).Hidden();
         }
 
-        Offers = head.AddRect("Offers").Place(0, -222, Screen.PortraitWidth, 0);
+        Offers = head.AddRect("Offers").Place(0, -222, Screen.PortraitWidth, 0).Add(new ScreenSpread(OffersWidest)).Rect;
         Trophies = Offer(Keys.Trophies, Icons.Trophy, Anchor.Left, 0);
         Wheel = Offer(Keys.WheelOffer, Icons.Wheel, Anchor.Right, 0);
         IdleEarnings = Offer(Keys.IdleOffer, Icons.IdleEarnings, Anchor.Right, 1);

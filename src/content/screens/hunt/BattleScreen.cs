@@ -4,6 +4,9 @@ namespace Tarnvale.Content.Screens;
 internal static class BattleScreen
 {
     private const int TaskRows = 3;
+    private const float BannerScale = 0.75f;
+
+    private static readonly Vector2 BannerShift = new(120, 700);
 
     private static readonly Template Bullet = new("Bullet", () => Widgets.Root("Bullet", 26, 72).Add(new Image { Texture = Icons.Bullet }).Node);
     private static readonly Template Arrow = new("Arrow", () => Widgets.Root("Arrow", 56, 56).Add(new Image { Texture = Icons.Pointer }).Node);
@@ -108,9 +111,12 @@ internal static class BattleScreen
 
     private static Label KillBanner(UiRect column)
     {
-        // It starts and ends its way beside the column, where a wide window would show it.
-        var lane = column.AddRect("BannerLane").Stretch().Add(new Clipper()).Rect;
+        // It starts and ends its way beside the column, where a wide window would show it. The lane is raised and moved
+        // right so that the banner, which comes to rest below the lane's middle, lies under the task rows, towards the purse,
+        // and clear of the gun, the warning and the finish ribbon.
+        var lane = column.AddRect("BannerLane").Stretch(BannerShift.X, -BannerShift.Y, -BannerShift.X, BannerShift.Y).Add(new Clipper()).Rect;
         var banner = lane.Surface(Glows.Streak, 620, 112).Named("KillBanner").Tinted(Palette.Night.WithAlpha(0.7f)).Hidden().Rect;
+        banner.Node.LocalScale = new Vector3(BannerScale);
         var amount = banner.Text("", TextStyle.Money.Sized(76), 320);
         amount.Rect.Pivot = new Vector2(0.6f, 0.5f);
         banner.Icon(Icons.Coin, 98);
