@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Tarnvale.Desktop;
 
 namespace Tarnvale.Tools;
 
@@ -7,6 +8,9 @@ namespace Tarnvale.Tools;
 public static class BenchCommand
 {
     private const double BytesPerMegabyte = 1024 * 1024;
+    private const int BareLoopTriangles = 80_000;
+    private const int BareLoopFrames = 100;
+    private const int BareLoopRounds = 3;
 
     public static Command Create()
     {
@@ -29,6 +33,7 @@ public static class BenchCommand
         using var game = new WindowedGame((540, 960));
         Console.WriteLine($"Drawing with {game.Window.RendererName}. A first run:");
         new FirstTimes(game).Report();
+        ReportBareLoop(game.Window);
 
         // The first map comes last: it is in place now, so going to it would be no change of map.
         var worst = Figure.Worst(Enumerable.Range(1, Stages.MapCount).Reverse().SelectMany(map => Measure(game, map, frames))).ToList();
@@ -36,6 +41,15 @@ public static class BenchCommand
         // This process is the game, with the driver on top.
         var peak = new Figure("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte, Limit: 400);
         return Judge([.. worst[..^1], start, worst[^1], peak], game.Exceptions);
+    }
+
+    /// <summary>Tells whether this machine's renderer is as fast as the one that the limits were set on.</summary>
+    private static void ReportBareLoop(GameWindow window)
+    {
+        // A first round can run a third slower than later ones; the quickest tells what the renderer can do.
+        var milliseconds = Enumerable.Range(0, BareLoopRounds).Min(_ => window.TimeBareLoop(BareLoopTriangles, BareLoopFrames));
+        Console.WriteLine(FormattableString.Invariant(
+            $"A bare loop of {BareLoopTriangles:#,0} triangles: {milliseconds:0.0} ms a frame (8 to 11 where the limits were set)."));
     }
 
     private static Figure[] Measure(WindowedGame game, int map, int frames)

@@ -20,7 +20,11 @@ internal readonly struct CameraView
 
     public Matrix4x4 WorldToClip => WorldToClipBetween(near, far);
 
-    public Matrix4x4 WorldToClipBetween(float nearest, float farthest) => worldToView * new Matrix4x4
+    public Matrix4x4 WorldToClipBetween(float nearest, float farthest) => worldToView * Perspective(halfSpread, nearest, farthest);
+
+    /// <summary>From a view that looks along +z to clip space.</summary>
+    /// <param name="halfSpread">The tangents of half the field of view, across and up.</param>
+    public static Matrix4x4 Perspective(Vector2 halfSpread, float nearest, float farthest) => new()
     {
         M11 = 1 / halfSpread.X,
         M22 = 1 / halfSpread.Y,

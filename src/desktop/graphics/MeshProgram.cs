@@ -3,6 +3,13 @@ namespace Tarnvale.Desktop;
 /// <summary>Skins, lights and fogs per vertex, so that a pixel costs one interpolated colour. Its output is premultiplied.</summary>
 internal sealed class MeshProgram : ShaderProgram
 {
+    /// <summary>Gives each pixel its interpolated colour.</summary>
+    public const string FragmentSource = """
+        in vec4 shade;
+        out vec4 pixel;
+        void main() { pixel = shade; }
+        """;
+
     private const int RowsPerBone = 3;
 
     private const string VertexSource = """
@@ -41,12 +48,6 @@ internal sealed class MeshProgram : ShaderProgram
             shade = vec4(mix(lit, fogColor * shares.z, haze), shares.z) * paint.a;
             gl_Position = viewProjection * vec4(world, 1.0);
         }
-        """;
-
-    private const string FragmentSource = """
-        in vec4 shade;
-        out vec4 pixel;
-        void main() { pixel = shade; }
         """;
 
     private readonly int viewProjection, eye, toSun, sun, levelLight, upLight, fogColor, fog, tint, shares, model, normalModel, bones;

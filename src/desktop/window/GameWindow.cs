@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -6,6 +7,8 @@ namespace Tarnvale.Desktop;
 /// <summary>The window that a runtime is shown in, on any host. It appears with its first frame.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private const int BareLoopWarmUp = 30;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly GlWindow window;
@@ -48,19 +51,29 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the runtime's frame and puts it on the display.</summary>
     public void Show(Runtime runtime)
     {
-        if (!shown)
+        ShowHand(runtime.Ui.IsOverControl);
+        Draw(runtime, BeginFrame());
+        EndFrame();
+    }
+
+    /// <summary>Draws plain triangles in place of the game, frame after frame, and gives the median milliseconds of a frame.</summary>
+    public double TimeBareLoop(int triangles, int frames)
+    {
+        using var loop = new BareLoop(window.Gl, triangles);
+        var milliseconds = new double[frames];
+        for (var frame = -BareLoopWarmUp; frame < frames; frame++)
         {
-            shown = SDL_ShowWindow(window.Handle);
+            var start = Stopwatch.GetTimestamp();
+            loop.Draw(BeginFrame());
+            EndFrame();
+            if (frame >= 0)
+            {
+                milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
         }
 
-        ShowHand(runtime.Ui.IsOverControl);
-        var (width, height) = window.PixelSize;
-        Draw(runtime, new Surface(0, width, height));
-        SDL_GL_SwapWindow(window.Handle);
-        if (!IsCapped)
-        {
-            window.Gl.Finish();
-        }
+        Array.Sort(milliseconds);
+        return milliseconds[frames / 2];
     }
 
     public void Dispose()
@@ -69,6 +82,26 @@ public sealed unsafe class GameWindow : IDisposable
         smooth?.Dispose();
         Renderer.Dispose();
         window.Dispose();
+    }
+
+    private Surface BeginFrame()
+    {
+        if (!shown)
+        {
+            shown = SDL_ShowWindow(window.Handle);
+        }
+
+        var (width, height) = window.PixelSize;
+        return new Surface(0, width, height);
+    }
+
+    private void EndFrame()
+    {
+        SDL_GL_SwapWindow(window.Handle);
+        if (!IsCapped)
+        {
+            window.Gl.Finish();
+        }
     }
 
     private void ShowHand(bool wanted)
