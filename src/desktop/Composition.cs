@@ -1,4 +1,5 @@
 using Tarnvale.Content;
+using Tarnvale.Content.Sounds;
 using Tarnvale.StandIns;
 
 namespace Tarnvale.Desktop;
@@ -23,13 +24,18 @@ public static class Composition
     public static Task<Runtime> LaunchInBackground(DesktopHost host, string? link = null) => Task.Run(() =>
     {
         var runtime = Assemble(host, link);
+        host.Sound.Prepare(Clips(runtime.Resources));
         runtime.Scenes.Launch();
-        host.RunInBackground(() => Guard.Run(GameContent.MakeSuddenMeshes));
+        IdleThreads.Start("Sudden meshes", () => Guard.Run(GameContent.MakeSuddenMeshes));
         return runtime;
     });
 
+    /// <summary>Every clip, in the order in which it is best made ahead: what a launch plays at once, then the rest, shortest first.</summary>
     internal static IEnumerable<SoundClip> Clips(Catalogue catalogue) => catalogue.Paths
         .Where(path => SoundFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))
-        .Select(catalogue.Find<SoundClip>)
-        .OfType<SoundClip>();
+        .Select(path => (Path: path, Clip: catalogue.Find<SoundClip>(path)))
+        .Where(found => found.Clip is not null)
+        .OrderBy(found => SoundContent.HeardOnArrival.Contains(found.Path) ? 0 : 1)
+        .ThenBy(found => found.Clip!.Length)
+        .Select(found => found.Clip!);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -9,8 +10,9 @@ namespace Tarnvale.Desktop;
 internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int FramesPerBlock = 512;
+    private const int PreparingThreads = 2;
 
-    /// <summary>What is longer is music or ambience: it may begin a moment late, and most of it belongs to other maps.</summary>
+    /// <summary>What is longer is music or ambience, whose making leaves much behind.</summary>
     private const float LongestEffectSeconds = 10;
 
     private readonly Mixer mixer = new();
@@ -59,19 +61,31 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
-    /// <summary>Renders the effects on a thread of its own before they are asked for, short ones first.</summary>
+    /// <summary>Renders clips on idle threads before they are asked for, in the order given.</summary>
     public void Prepare(IEnumerable<SoundClip> clips)
     {
-        if (stream is not null)
+        if (stream is null)
         {
-            new Thread(RenderAll) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Sound synthesis" }.Start();
+            return;
+        }
+
+        var waiting = new ConcurrentQueue<SoundClip>(clips);
+        var working = PreparingThreads;
+        for (var i = 0; i < PreparingThreads; i++)
+        {
+            IdleThreads.Start("Sound synthesis", RenderAll);
         }
 
         void RenderAll()
         {
-            foreach (var clip in clips.Where(clip => clip.Length <= LongestEffectSeconds).OrderBy(clip => clip.Length))
+            while (waiting.TryDequeue(out var clip))
             {
                 TryRender(clip);
+            }
+
+            if (Interlocked.Decrement(ref working) == 0)
+            {
+                CollectAfterMusic();
             }
         }
     }
@@ -107,12 +121,14 @@ internal sealed unsafe class SoundOutput : IDisposable
             voice.IsStopped = true;
         }
 
-        // Making music leaves some 40 MB behind, and a game that allocates next to nothing would never come to collect it.
         if (voice.Clip.Length > LongestEffectSeconds)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            CollectAfterMusic();
         }
     });
+
+    // Making music leaves some 40 MB behind, and a game that allocates next to nothing would never come to collect it.
+    private static void CollectAfterMusic() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     private bool TryRender(SoundClip clip)
     {
