@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -10,13 +9,13 @@ namespace Tarnvale.Desktop;
 internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int FramesPerBlock = 512;
-    private const int PreparingThreads = 2;
 
     /// <summary>What is longer is music or ambience, whose making leaves much behind.</summary>
     private const float LongestEffectSeconds = 10;
 
     private readonly Mixer mixer = new();
     private readonly GameLog log;
+    private readonly Lock musicMaking = new();
     private readonly SDL_AudioStream* stream;
     private GCHandle mixerHandle;
 
@@ -61,7 +60,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
-    /// <summary>Renders clips on idle threads before they are asked for, in the order given.</summary>
+    /// <summary>Renders clips on idle threads before they are asked for, in the order given: effects on one, music and ambience on another.</summary>
     public void Prepare(IEnumerable<SoundClip> clips)
     {
         if (stream is null)
@@ -69,23 +68,15 @@ internal sealed unsafe class SoundOutput : IDisposable
             return;
         }
 
-        var waiting = new ConcurrentQueue<SoundClip>(clips);
-        var working = PreparingThreads;
-        for (var i = 0; i < PreparingThreads; i++)
-        {
-            IdleThreads.Start("Sound synthesis", RenderAll);
-        }
+        var byLength = clips.ToLookup(IsLong);
+        IdleThreads.Start("Sound effects", () => RenderAll(byLength[false]));
+        IdleThreads.Start("Music", () => RenderAll(byLength[true]));
 
-        void RenderAll()
+        void RenderAll(IEnumerable<SoundClip> some)
         {
-            while (waiting.TryDequeue(out var clip))
+            foreach (var clip in some)
             {
                 TryRender(clip);
-            }
-
-            if (Interlocked.Decrement(ref working) == 0)
-            {
-                CollectAfterMusic();
             }
         }
     }
@@ -114,27 +105,44 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
+    private static bool IsLong(SoundClip clip) => clip.Length > LongestEffectSeconds;
+
     private void RenderForWaiting(Voice voice) => Task.Run(() =>
     {
         if (!TryRender(voice.Clip))
         {
             voice.IsStopped = true;
         }
-
-        if (voice.Clip.Length > LongestEffectSeconds)
-        {
-            CollectAfterMusic();
-        }
     });
 
-    // Making music leaves some 40 MB behind, and a game that allocates next to nothing would never come to collect it.
-    private static void CollectAfterMusic() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    /// <summary>One piece at a time, so that what the making of one leaves behind is collected before the next begins.</summary>
+    private void RenderMusic(SoundClip clip)
+    {
+        lock (musicMaking)
+        {
+            if (!clip.IsRendered)
+            {
+                clip.Render();
+
+                // Making music leaves some 40 MB behind, and a game that allocates next to nothing would never come to collect it.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            }
+        }
+    }
 
     private bool TryRender(SoundClip clip)
     {
         try
         {
-            clip.Render();
+            if (IsLong(clip))
+            {
+                RenderMusic(clip);
+            }
+            else
+            {
+                clip.Render();
+            }
+
             return true;
         }
         catch (Exception exception)
