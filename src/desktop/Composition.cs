@@ -7,8 +7,6 @@ namespace Tarnvale.Desktop;
 /// <summary>Where the shipped game is put together: its content, its outside services and the address that opened it.</summary>
 public static class Composition
 {
-    private static readonly string[] SoundFolders = ["Audio/", "Sounds/"];
-
     /// <summary>A runtime that is ready to launch its first scene.</summary>
     public static Runtime Assemble(IHost host, string? link)
     {
@@ -23,19 +21,11 @@ public static class Composition
     /// <param name="link">The address that opened the game, if one did.</param>
     public static Task<Runtime> LaunchInBackground(DesktopHost host, string? link = null) => Task.Run(() =>
     {
+        // The clips need no catalogue, so the home music can be made while the rest is put together.
+        host.Sound.Prepare(SoundContent.InOrderOfNeed());
         var runtime = Assemble(host, link);
-        host.Sound.Prepare(Clips(runtime.Resources));
         runtime.Scenes.Launch();
         IdleThreads.Start("Sudden meshes", () => Guard.Run(GameContent.MakeSuddenMeshes));
         return runtime;
     });
-
-    /// <summary>Every clip, in the order in which it is best made ahead: what a launch plays at once, then the rest, shortest first.</summary>
-    internal static IEnumerable<SoundClip> Clips(Catalogue catalogue) => catalogue.Paths
-        .Where(path => SoundFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))
-        .Select(path => (Path: path, Clip: catalogue.Find<SoundClip>(path)))
-        .Where(found => found.Clip is not null)
-        .OrderBy(found => SoundContent.HeardOnArrival.Contains(found.Path) ? 0 : 1)
-        .ThenBy(found => found.Clip!.Length)
-        .Select(found => found.Clip!);
 }

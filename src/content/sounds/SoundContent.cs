@@ -9,11 +9,17 @@ public static class SoundContent
     private static readonly Lazy<(string Path, SoundClip Clip)[]> Shared =
         new(() => [.. Recipes().Select(row => (row.Path, row.Recipe.ToClip(row.Path)))]);
 
+    /// <summary>What a launch plays at once, whichever map it arrives at: the home music, then the maps' ambience.</summary>
+    private static readonly string[] HeardOnArrival =
+        [GameDefines.AUDIO_DIRECTORY + AudioType.BGM主, .. MapRecipes.All().Where(row => row.Recipe.Loops).Select(row => MapFolder + row.Path)];
+
     public static IReadOnlyList<(string Path, SoundClip Clip)> Clips => Shared.Value;
 
-    /// <summary>What a launch plays at once, whichever map it arrives at: the home music and the maps' ambience.</summary>
-    public static IReadOnlySet<string> HeardOnArrival { get; } = new HashSet<string>(
-        [GameDefines.AUDIO_DIRECTORY + AudioType.BGM主, .. MapRecipes.All().Where(row => row.Recipe.Loops).Select(row => MapFolder + row.Path)]);
+    /// <summary>Every clip, in the order in which it is best made ahead: what a launch plays at once, then the rest, shortest first.</summary>
+    public static IEnumerable<SoundClip> InOrderOfNeed() => Clips
+        .OrderBy(row => Array.IndexOf(HeardOnArrival, row.Path) is var rank and >= 0 ? rank : int.MaxValue)
+        .ThenBy(row => row.Clip.Length)
+        .Select(row => row.Clip);
 
     public static void AddTo(Catalogue catalogue)
     {

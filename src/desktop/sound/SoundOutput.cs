@@ -10,8 +10,8 @@ internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int FramesPerBlock = 512;
 
-    /// <summary>What is longer is music or ambience, whose making leaves much behind.</summary>
-    private const float LongestEffectSeconds = 10;
+    /// <summary>What is as long is music, whose making leaves much behind; ambience is shorter.</summary>
+    private const float ShortestMusicSeconds = 20;
 
     private readonly Mixer mixer = new();
     private readonly GameLog log;
@@ -60,7 +60,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
-    /// <summary>Renders clips on idle threads before they are asked for, in the order given: effects on one, music and ambience on another.</summary>
+    /// <summary>Renders clips on idle threads before they are asked for, in the order given: music on one, and all else on another.</summary>
     public void Prepare(IEnumerable<SoundClip> clips)
     {
         if (stream is null)
@@ -68,8 +68,8 @@ internal sealed unsafe class SoundOutput : IDisposable
             return;
         }
 
-        var byLength = clips.ToLookup(IsLong);
-        IdleThreads.Start("Sound effects", () => RenderAll(byLength[false]));
+        var byLength = clips.ToLookup(IsMusic);
+        IdleThreads.Start("Sounds", () => RenderAll(byLength[false]));
         IdleThreads.Start("Music", () => RenderAll(byLength[true]));
 
         void RenderAll(IEnumerable<SoundClip> some)
@@ -105,7 +105,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
-    private static bool IsLong(SoundClip clip) => clip.Length > LongestEffectSeconds;
+    private static bool IsMusic(SoundClip clip) => clip.Length >= ShortestMusicSeconds;
 
     private void RenderForWaiting(Voice voice) => Task.Run(() =>
     {
@@ -134,7 +134,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         try
         {
-            if (IsLong(clip))
+            if (IsMusic(clip))
             {
                 RenderMusic(clip);
             }
