@@ -1,4 +1,5 @@
 using Tarnvale.Content;
+using Tarnvale.Content.Sounds;
 using Tarnvale.StandIns;
 
 namespace Tarnvale.Desktop;
@@ -6,8 +7,6 @@ namespace Tarnvale.Desktop;
 /// <summary>Where the shipped game is put together: its content, its outside services and the address that opened it.</summary>
 public static class Composition
 {
-    private static readonly string[] SoundFolders = ["Audio/", "Sounds/"];
-
     /// <summary>A runtime that is ready to launch its first scene.</summary>
     public static Runtime Assemble(IHost host, string? link)
     {
@@ -22,14 +21,11 @@ public static class Composition
     /// <param name="link">The address that opened the game, if one did.</param>
     public static Task<Runtime> LaunchInBackground(DesktopHost host, string? link = null) => Task.Run(() =>
     {
+        // The clips need no catalogue, so the home music can be made while the rest is put together.
+        host.Sound.Prepare(SoundContent.InOrderOfNeed());
         var runtime = Assemble(host, link);
         runtime.Scenes.Launch();
-        host.RunInBackground(() => Guard.Run(GameContent.MakeSuddenMeshes));
+        IdleThreads.Start("Sudden meshes", () => Guard.Run(GameContent.MakeSuddenMeshes));
         return runtime;
     });
-
-    internal static IEnumerable<SoundClip> Clips(Catalogue catalogue) => catalogue.Paths
-        .Where(path => SoundFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))
-        .Select(catalogue.Find<SoundClip>)
-        .OfType<SoundClip>();
 }

@@ -34,6 +34,19 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void WhatALaunchPlaysAtOnceIsMadeFirstThenTheRestShortestFirst()
+    {
+        var pathOf = SoundContent.Clips.ToDictionary(row => row.Clip, row => row.Path);
+        var order = SoundContent.InOrderOfNeed().ToList();
+        string[] ambience = [.. Enumerable.Range(1, 5).Select(map => $"Sounds/Maps/{map}/loop")];
+
+        Assert.Equal(SoundContent.Clips.Count, order.Distinct().Count());
+        Assert.Equal(PathOf(AudioType.BGM主), pathOf[order[0]]);
+        Assert.Equal(ambience.Order(), order[1..6].Select(clip => pathOf[clip]).Order());
+        Assert.Equal(order[6..].Select(clip => clip.Length).Order(), order[6..].Select(clip => clip.Length));
+    }
+
+    [Fact]
     public void EveryClipIsAudibleUnclippedCentredAndAsLongAsItSays() => Assert.All(SoundContent.Clips, row =>
     {
         var samples = row.Clip.CopySamples();

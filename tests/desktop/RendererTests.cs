@@ -166,6 +166,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void AHiddenPageIsPaintedAheadAndShowsTheSameWithoutPaintingAgain()
+    {
+        var picture = new CountedPicture(border: 20);
+        var page = canvas.AddRect("page").Sized(300, 200).Add(new Image { Texture = picture }).Node;
+        page.Active = false;
+        var patience = TimeSpan.FromSeconds(30);
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); renderer.IsPaintingAhead || picture.PaintedWidths.Count == 0; DrawToWindow(1))
+        {
+            Assert.True(clock.Elapsed < patience, "Nothing was painted ahead.");
+        }
+
+        page.Active = true;
+        Draw();
+        Assert.Single(picture.PaintedWidths);
+        AssertPixels((0, 0, Blue), (140, 90, Color.Red));
+    }
+
+    [LinuxFact]
     public void ASteadyFrameAllocatesNothingAndWhatIsNoLongerShownIsReleased()
     {
         var square = Square(new Vector3(0, 0, 10), Color.Red);

@@ -66,6 +66,25 @@ public sealed class TextTests : IDisposable
         float[] Carets(string text) => [.. Enumerable.Range(0, text.Length + 1).Select(i => typesetter.CaretOffset(new TextRun(text, 20), Roomy, i))];
     }
 
+    [LinuxFact]
+    public void TextsPaintedOnManyThreadsAtOnceMatchThosePaintedOneByOne()
+    {
+        var blocks = new[] { ("Level 12", 20f), ("سر 3/5", 31f), ("一二三 Go", 45f) }
+            .Select(sample => typesetter.Set(new TextRun(sample.Item1, sample.Item2) { OutlineWidth = 2 }, Roomy)).ToArray();
+        var alone = Array.ConvertAll(blocks, Pixels);
+        var together = new byte[blocks.Length * 20][];
+        Parallel.For(0, together.Length, i => together[i] = Pixels(blocks[i % blocks.Length]));
+        Assert.All(Enumerable.Range(0, together.Length), i => Assert.Equal(alone[i % blocks.Length], together[i]));
+
+        static byte[] Pixels(TextBlock block)
+        {
+            var bitmap = TextPainter.Paint(block, 1.5f, Color.White, Color.Black, out _);
+            var pixels = bitmap.Pixels[..(bitmap.Width * bitmap.Height * sizeof(uint))];
+            ScratchBitmaps.GiveBack(bitmap);
+            return pixels;
+        }
+    }
+
     public void Dispose() => typesetter.Dispose();
 
     private string[] LinesOf(TextRun run, Vector2 area)

@@ -3,11 +3,23 @@ namespace Tarnvale.Content.Sounds;
 /// <summary>Every clip of the game, under its path.</summary>
 public static class SoundContent
 {
+    private const string MapFolder = "Sounds/Maps/";
+
     /// <summary>A clip never changes, so all games in a process share it and it is rendered once.</summary>
     private static readonly Lazy<(string Path, SoundClip Clip)[]> Shared =
         new(() => [.. Recipes().Select(row => (row.Path, row.Recipe.ToClip(row.Path)))]);
 
+    /// <summary>What a launch plays at once, whichever map it arrives at: the home music, then the maps' ambience.</summary>
+    private static readonly string[] HeardOnArrival =
+        [GameDefines.AUDIO_DIRECTORY + AudioType.BGM主, .. MapRecipes.All().Where(row => row.Recipe.Loops).Select(row => MapFolder + row.Path)];
+
     public static IReadOnlyList<(string Path, SoundClip Clip)> Clips => Shared.Value;
+
+    /// <summary>Every clip, in the order in which it is best made ahead: what a launch plays at once, then the rest, shortest first.</summary>
+    public static IEnumerable<SoundClip> InOrderOfNeed() => Clips
+        .OrderBy(row => Array.IndexOf(HeardOnArrival, row.Path) is var rank and >= 0 ? rank : int.MaxValue)
+        .ThenBy(row => row.Clip.Length)
+        .Select(row => row.Clip);
 
     public static void AddTo(Catalogue catalogue)
     {
@@ -31,7 +43,7 @@ public static class SoundContent
             (AudioType.冬天环境, Tunes.Winter.Looped(Loudness.HuntMusic, reverb: 0.8f)),
             (AudioType.森林环境, Tunes.Forest.Looped(Loudness.HuntMusic, reverb: 0.6f)),
         ]),
-        .. Under("Sounds/Maps/", MapRecipes.All()),
+        .. Under(MapFolder, MapRecipes.All()),
         .. Under("Sounds/Bullets/", ImpactRecipes.Bullets()),
         .. Under("Sounds/Animals/", AnimalRecipes.All()),
         .. Under("Sounds/Weapons/", [("Pistol01", GunRecipes.Pistol.Shot), ("SMG01", GunRecipes.SubmachineGun.Shot)]),

@@ -15,6 +15,9 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Action<TValue>? re
 
     public int Count => entries.Count;
 
+    /// <summary>Whether it holds a value for the key, without counting that as a use.</summary>
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
     public bool TryGet(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);

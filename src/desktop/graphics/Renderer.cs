@@ -5,6 +5,8 @@ public sealed class Renderer : IDisposable
 {
     public const int SmoothSamples = 4;
 
+    private const int FramesPerForesight = 30;
+
     private readonly GL gl;
     private readonly int samples;
     private readonly SceneDrawer scene;
@@ -15,6 +17,8 @@ public sealed class Renderer : IDisposable
     private readonly List<DrawItem> screenItems = [];
     private readonly List<DrawItem> worldItems = [];
     private readonly List<RenderTarget> drawnTargets = [];
+    private readonly List<DrawItem> hiddenItems = [];
+    private int framesSinceForesight;
 
     /// <param name="gl">The context, current on this thread.</param>
     /// <param name="samples">Per pixel, for whatever is drawn away from the window.</param>
@@ -30,6 +34,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Triangles of the world sent in the latest frame.</summary>
     public int Triangles => scene.Triangles;
+
+    /// <inheritdoc cref="InterfaceDrawer.IsPaintingAhead"/>
+    public bool IsPaintingAhead => widgets.IsPaintingAhead;
 
     /// <summary>How many meshes, prints, bitmaps and targets it holds on the GPU.</summary>
     public int Resources => scene.MeshCount + widgets.TextureCount + targets.Count;
@@ -53,6 +60,7 @@ public sealed class Renderer : IDisposable
         DrawShownTargets(runtime, screen);
         DrawCameras(runtime, null, screen);
         widgets.DrawScreen(screenItems, screen);
+        Foresee(runtime, screen);
 
         scene.EndFrame();
         widgets.EndFrame();
@@ -77,6 +85,17 @@ public sealed class Renderer : IDisposable
         widgets.Dispose();
         targets.Dispose();
         typesetter.Dispose();
+    }
+
+    /// <summary>Now and then has what hidden pages and tabs would show painted ahead, so that their first showing costs no more than another frame.</summary>
+    private void Foresee(Runtime runtime, Surface screen)
+    {
+        if (!widgets.IsStill && ++framesSinceForesight >= FramesPerForesight && !widgets.IsPaintingAhead)
+        {
+            framesSinceForesight = 0;
+            runtime.Ui.ForeseeScreen(hiddenItems);
+            widgets.Foresee(hiddenItems, screen);
+        }
     }
 
     private void DrawShownTargets(Runtime runtime, Surface screen)

@@ -27,7 +27,6 @@ public sealed class DesktopGame
         host.ScreenWidth = window.ScreenWidth;
         window.Events.FocusChanged += Runtime.NotifyFocus;
         window.Events.MinimisedChanged += SetPaused;
-        host.Sound.Prepare(Composition.Clips(Runtime.Resources));
         pacer.TakeElapsed();
     }
 

@@ -18,6 +18,9 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
 
     public int TextureCount => prints.Count + bitmaps.Count;
 
+    /// <inheritdoc cref="PrintCache.IsPaintingAhead"/>
+    public bool IsPaintingAhead => prints.IsPaintingAhead;
+
     /// <summary>For a still picture: paints everything at its present size, without waiting to see whether it moves.</summary>
     public bool IsStill { get; set; }
 
@@ -58,6 +61,19 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
         batcher.Flush();
     }
 
+    /// <summary>Has the pictures of hidden widgets painted ahead, at the size at which they would first be painted.</summary>
+    public void Foresee(List<DrawItem> items, Surface screen)
+    {
+        foreach (var item in items)
+        {
+            var onScreen = ScaleOf(item.Transform) * screen.PixelsPerUnit;
+            if (item.Source is { IsLive: false } && item.Text is null && item.Texture is Picture picture && onScreen > 0)
+            {
+                prints.Foresee(picture, item.Area.Size, PaintScale.First(onScreen, screen.PixelsPerUnit));
+            }
+        }
+    }
+
     /// <summary>The pixels per unit at which a widget of the screen is being painted.</summary>
     public float PaintedScale(in DrawItem item, Surface screen) =>
         !IsStill && scales.TryGetValue(item.Source, out var scale) ? scale.Value : ScaleOf(item.Transform) * screen.PixelsPerUnit;
@@ -80,6 +96,11 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
 
     private static Color Premultiplied(Color color) => color.Shade(color.A);
 
+    /// <summary>The colour that a text is painted in, and the tint that it is then drawn with.</summary>
+    private static (Color Letters, Color Tint) LettersOf(in DrawItem item, in TextRun run) =>
+        // Without an outline one white print serves every colour.
+        run.OutlineWidth > 0 ? (item.Color.WithAlpha(1), Color.White.WithAlpha(item.Color.A)) : (Color.White, item.Color);
+
     private static PixelRect? ClipOf(Area clip, Surface screen)
     {
         if (clip == Area.Everywhere)
@@ -99,7 +120,16 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
         foreach (var item in items)
         {
             itemScales.Add(FollowScale(item, screen));
-            if (item.Texture is Picture picture && itemScales[^1] > 0)
+            if (itemScales[^1] <= 0 || item.Geometry is not null)
+            {
+                continue;
+            }
+
+            if (item.Text is { } run)
+            {
+                prints.Expect(run, item.Area.Size, itemScales[^1], LettersOf(item, run).Letters);
+            }
+            else if (item.Texture is Picture picture)
             {
                 prints.Expect(picture, item.Area.Size, itemScales[^1]);
             }
@@ -121,8 +151,7 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
     {
         if (item.Text is { } run)
         {
-            // Without an outline one white print serves every colour.
-            var (letters, tint) = run.OutlineWidth > 0 ? (item.Color.WithAlpha(1), Color.White.WithAlpha(item.Color.A)) : (Color.White, item.Color);
+            var (letters, tint) = LettersOf(item, run);
             new WidgetShape(batcher, place, Fill.Whole, Premultiplied(tint)).AddText(prints.Of(run, item.Area.Size, scale, letters));
             return;
         }

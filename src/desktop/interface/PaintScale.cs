@@ -29,8 +29,7 @@ internal sealed class PaintScale
     {
         if (Value == 0)
         {
-            // What first appears small is most likely popping in.
-            (shown, Value) = (onScreen, MathF.Max(onScreen, unscaled));
+            (shown, Value) = (onScreen, First(onScreen, unscaled));
             return Value;
         }
 
@@ -45,6 +44,10 @@ internal sealed class PaintScale
 
         return Value;
     }
+
+    /// <summary>Pixels per unit at which a widget is painted when it first appears.</summary>
+    // What first appears small is most likely popping in.
+    public static float First(float onScreen, float unscaled) => MathF.Max(onScreen, unscaled);
 
     public static bool Same(float a, float b) => MathF.Abs(a - b) <= a * Tolerance;
 }

@@ -1,9 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Tarnvale.Desktop;
 
 /// <summary>Paints pictures and texts at the resolution asked for, and keeps them, within a budget, while they are in use.</summary>
 internal sealed class PrintCache : IDisposable
 {
     private const int PictureIdleFrames = 7200;
+
+    /// <summary>Of the pictures painted ahead, no more than this is sent to the GPU in a frame, unless one alone is larger.</summary>
+    private const int AheadPixelsPerFrame = 256 * 1024;
+
     private const int TextIdleFrames = 600;
 
     /// <summary>Beyond this, whatever is not on the screen goes at once.</summary>
@@ -12,8 +18,13 @@ internal sealed class PrintCache : IDisposable
     private readonly Atlas atlas;
     private readonly Typesetter typesetter;
     private readonly HashSet<PictureOrder> expected = [];
+    private readonly HashSet<TextKey> expectedTexts = [];
+    private readonly HashSet<PictureOrder> known = [];
+    private readonly List<PictureOrder> foreseen = [];
+    private readonly ConcurrentQueue<(PictureOrder Order, Bitmap Bitmap)> paintedAhead = new();
+    private int paintingAhead;
     private readonly IdleCache<PictureOrder, Print> pictures;
-    private readonly IdleCache<(TextRun Run, Vector2 Area, float Scale, Color Letters, string Language), Print> texts;
+    private readonly IdleCache<TextKey, Print> texts;
 
     public PrintCache(GL gl, Typesetter typesetter)
     {
@@ -23,6 +34,19 @@ internal sealed class PrintCache : IDisposable
     }
 
     public int Count => pictures.Count + texts.Count;
+
+    /// <summary>Pictures are being painted ahead, or wait to be sent to the GPU.</summary>
+    public bool IsPaintingAhead => Volatile.Read(ref paintingAhead) > 0 || !paintedAhead.IsEmpty;
+
+    /// <summary>Notes a picture that may be asked for later. Once the frame's pictures are painted, such pictures are painted on an idle thread.</summary>
+    public void Foresee(Picture picture, Vector2 areaSize, float scale)
+    {
+        var order = PictureOrder.For(picture, areaSize, scale);
+        if (known.Add(order))
+        {
+            foreseen.Add(order);
+        }
+    }
 
     /// <summary>Notes a picture that this frame is about to ask for.</summary>
     public void Expect(Picture picture, Vector2 areaSize, float scale)
@@ -34,21 +58,46 @@ internal sealed class PrintCache : IDisposable
         }
     }
 
-    /// <summary>Paints the expected pictures side by side on all cores, so that a panel's first opening does not stall.</summary>
+    /// <summary>Notes a text that this frame is about to ask for.</summary>
+    public void Expect(in TextRun run, Vector2 areaSize, float scale, Color letters)
+    {
+        var key = new TextKey(run, areaSize, scale, letters, typesetter.Language);
+        if (!texts.TryGet(key, out _))
+        {
+            expectedTexts.Add(key);
+        }
+    }
+
+    /// <summary>Paints the expected pictures and texts side by side on all cores, so that a panel's first opening does not stall.</summary>
     public void PaintExpected()
     {
-        if (expected.Count > 1)
+        if (expected.Count + expectedTexts.Count > 1)
         {
             var orders = expected.ToArray();
-            var bitmaps = new Bitmap[orders.Length];
-            PaintAll(orders, bitmaps);
+            var textKeys = expectedTexts.ToArray();
+
+            // Setting shares the fonts' shapers, so it stays on this thread; painting gives each thread fonts of its own.
+            var blocks = Array.ConvertAll(textKeys, key => typesetter.Set(key.Run, key.Area));
+            var bitmaps = new Bitmap[orders.Length + textKeys.Length];
+            var corners = new Vector2[textKeys.Length];
+            Parallel.For(0, bitmaps.Length, i => bitmaps[i] = i < orders.Length
+                ? orders[i].Paint()
+                : PaintText(textKeys[i - orders.Length], blocks[i - orders.Length], out corners[i - orders.Length]));
             for (var i = 0; i < orders.Length; i++)
             {
                 Keep(orders[i], bitmaps[i]);
             }
+
+            for (var i = 0; i < textKeys.Length; i++)
+            {
+                Keep(textKeys[i], bitmaps[orders.Length + i], corners[i]);
+            }
         }
 
         expected.Clear();
+        expectedTexts.Clear();
+        KeepPaintedAhead();
+        PaintForeseen();
     }
 
     /// <inheritdoc cref="PictureOrder.For"/>
@@ -60,16 +109,8 @@ internal sealed class PrintCache : IDisposable
 
     public Print Of(in TextRun run, Vector2 areaSize, float scale, Color letters)
     {
-        var key = (run, areaSize, scale, letters, typesetter.Language);
-        if (texts.TryGet(key, out var print))
-        {
-            return print;
-        }
-
-        var bitmap = TextPainter.Paint(typesetter.Set(run, areaSize), scale, letters, run.OutlineColor, out var corner);
-        print = new Print(atlas.Add(bitmap), [new Patch(new PixelRect(0, 0, bitmap.Width, bitmap.Height), null)], Corner: corner);
-        ScratchBitmaps.GiveBack(bitmap);
-        return texts.Put(key, print);
+        var key = new TextKey(run, areaSize, scale, letters, typesetter.Language);
+        return texts.TryGet(key, out var print) ? print : Keep(key, PaintText(key, typesetter.Set(run, areaSize), out var corner), corner);
     }
 
     public void EndFrame()
@@ -90,14 +131,64 @@ internal sealed class PrintCache : IDisposable
         texts.Dispose();
     }
 
-    private static void PaintAll(PictureOrder[] orders, Bitmap[] bitmaps) => Parallel.For(0, orders.Length, i => bitmaps[i] = orders[i].Paint());
+    private static Bitmap PaintText(in TextKey key, TextBlock block, out Vector2 corner) =>
+        TextPainter.Paint(block, key.Scale, key.Letters, key.Run.OutlineColor, out corner);
+
+    private void PaintForeseen()
+    {
+        if (foreseen.Count == 0)
+        {
+            return;
+        }
+
+        Interlocked.Increment(ref paintingAhead);
+        PaintOnIdleThread(foreseen.ToArray());
+        foreseen.Clear();
+    }
+
+    private void PaintOnIdleThread(PictureOrder[] orders) => IdleThreads.Start("Painting ahead", () =>
+    {
+        foreach (var order in orders)
+        {
+            paintedAhead.Enqueue((order, order.Paint()));
+        }
+
+        Interlocked.Decrement(ref paintingAhead);
+    });
+
+    /// <summary>Sends a share of what was painted ahead to the GPU, unless it has been painted on demand meanwhile.</summary>
+    private void KeepPaintedAhead()
+    {
+        for (var pixels = 0; pixels < AheadPixelsPerFrame && paintedAhead.TryDequeue(out var painted);)
+        {
+            if (pictures.Contains(painted.Order))
+            {
+                ScratchBitmaps.GiveBack(painted.Bitmap);
+                continue;
+            }
+
+            pixels += painted.Bitmap.Width * painted.Bitmap.Height;
+            Keep(painted.Order, painted.Bitmap);
+        }
+    }
 
     private Print Keep(PictureOrder order, Bitmap bitmap)
     {
+        known.Add(order);
         var print = new Print(atlas.Add(bitmap), Patch.Cover(bitmap, order.Border), order.Border);
         ScratchBitmaps.GiveBack(bitmap);
         return pictures.Put(order, print);
     }
 
+    private Print Keep(in TextKey key, Bitmap bitmap, Vector2 corner)
+    {
+        var print = new Print(atlas.Add(bitmap), [new Patch(new PixelRect(0, 0, bitmap.Width, bitmap.Height), null)], Corner: corner);
+        ScratchBitmaps.GiveBack(bitmap);
+        return texts.Put(key, print);
+    }
+
     private void Release(Print print) => atlas.Remove(print.Slot);
+
+    /// <summary>A text as set in a language and painted at a scale in a colour.</summary>
+    private readonly record struct TextKey(TextRun Run, Vector2 Area, float Scale, Color Letters, string Language);
 }

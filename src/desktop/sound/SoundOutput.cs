@@ -10,11 +10,12 @@ internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int FramesPerBlock = 512;
 
-    /// <summary>What is longer is music or ambience: it may begin a moment late, and most of it belongs to other maps.</summary>
-    private const float LongestEffectSeconds = 10;
+    /// <summary>What is as long is music, whose making leaves much behind; ambience is shorter.</summary>
+    private const float ShortestMusicSeconds = 20;
 
     private readonly Mixer mixer = new();
     private readonly GameLog log;
+    private readonly Lock musicMaking = new();
     private readonly SDL_AudioStream* stream;
     private GCHandle mixerHandle;
 
@@ -59,17 +60,21 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
-    /// <summary>Renders the effects on a thread of its own before they are asked for, short ones first.</summary>
+    /// <summary>Renders clips on idle threads before they are asked for, in the order given: music on one, and all else on another.</summary>
     public void Prepare(IEnumerable<SoundClip> clips)
     {
-        if (stream is not null)
+        if (stream is null)
         {
-            new Thread(RenderAll) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Sound synthesis" }.Start();
+            return;
         }
 
-        void RenderAll()
+        var byLength = clips.ToLookup(IsMusic);
+        IdleThreads.Start("Sounds", () => RenderAll(byLength[false]));
+        IdleThreads.Start("Music", () => RenderAll(byLength[true]));
+
+        void RenderAll(IEnumerable<SoundClip> some)
         {
-            foreach (var clip in clips.Where(clip => clip.Length <= LongestEffectSeconds).OrderBy(clip => clip.Length))
+            foreach (var clip in some)
             {
                 TryRender(clip);
             }
@@ -100,25 +105,44 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
+    private static bool IsMusic(SoundClip clip) => clip.Length >= ShortestMusicSeconds;
+
     private void RenderForWaiting(Voice voice) => Task.Run(() =>
     {
         if (!TryRender(voice.Clip))
         {
             voice.IsStopped = true;
         }
-
-        // Making music leaves some 40 MB behind, and a game that allocates next to nothing would never come to collect it.
-        if (voice.Clip.Length > LongestEffectSeconds)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
     });
+
+    /// <summary>One piece at a time, so that what the making of one leaves behind is collected before the next begins.</summary>
+    private void RenderMusic(SoundClip clip)
+    {
+        lock (musicMaking)
+        {
+            if (!clip.IsRendered)
+            {
+                clip.Render();
+
+                // Making music leaves some 40 MB behind, and a game that allocates next to nothing would never come to collect it.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            }
+        }
+    }
 
     private bool TryRender(SoundClip clip)
     {
         try
         {
-            clip.Render();
+            if (IsMusic(clip))
+            {
+                RenderMusic(clip);
+            }
+            else
+            {
+                clip.Render();
+            }
+
             return true;
         }
         catch (Exception exception)

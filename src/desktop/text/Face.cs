@@ -12,10 +12,11 @@ internal sealed class Face : IDisposable
 
     private readonly Font shaper;
     private readonly Buffer buffer = new();
+    private readonly ThreadLocal<SKFont> fonts;
 
     public Face(SKTypeface typeface)
     {
-        Font = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        fonts = new(() => new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias }, trackAllValues: true);
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new HarfBuzzSharp.Face(blob, index);
         shaper = new Font(face);
@@ -23,8 +24,8 @@ internal sealed class Face : IDisposable
         shaper.SetFunctionsOpenType();
     }
 
-    /// <summary>For painting; whoever paints sets its size.</summary>
-    public SKFont Font { get; }
+    /// <summary>For painting, the calling thread's own, since a font is not safe to share; whoever paints sets its size.</summary>
+    public SKFont Font => fonts.Value!;
 
     public bool Has(int character) => shaper.TryGetNominalGlyph(character, out _);
 
@@ -50,6 +51,11 @@ internal sealed class Face : IDisposable
     {
         buffer.Dispose();
         shaper.Dispose();
-        Font.Dispose();
+        foreach (var font in fonts.Values)
+        {
+            font.Dispose();
+        }
+
+        fonts.Dispose();
     }
 }

@@ -64,6 +64,13 @@ public sealed class UiSystem
         Draw(walk.Collect(ScreenCanvases, WalkPurpose.Draw), items);
     }
 
+    /// <summary>Replaces the items with what the screen canvases would show if every hidden branch in them were shown.</summary>
+    public void ForeseeScreen(List<DrawItem> items)
+    {
+        items.Clear();
+        Draw(walk.Collect(ScreenCanvases, WalkPurpose.Foresee), items);
+    }
+
     /// <summary>Replaces the items with what a camera sees of the world canvases, far to near.</summary>
     public void DrawWorld(List<DrawItem> items, Camera camera)
     {

@@ -41,14 +41,14 @@ internal sealed class CanvasWalk
 
     private void Visit(Node node, Pen pen, bool isDue)
     {
-        if (!node.Active || node.LocalScale.X == 0 || node.LocalScale.Y == 0 || !Enter(node, ref pen, isDue))
+        if ((!node.Active && purpose != WalkPurpose.Foresee) || node.LocalScale.X == 0 || node.LocalScale.Y == 0 || !Enter(node, ref pen, isDue))
         {
             return;
         }
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is { IsLive: true } component and (Widget or LiveGeometry))
+            if (node.Components[i] is (Widget or LiveGeometry) and var component && IsShown(component))
             {
                 found.Add((component, pen));
             }
@@ -68,7 +68,7 @@ internal sealed class CanvasWalk
         {
             switch (node.Components[i])
             {
-                case { IsLive: false }:
+                case var hidden when !IsShown(hidden):
                     break;
                 case Canvas when !isDue:
                 case UiGroup { BlocksTouches: false } when purpose == WalkPurpose.Touch:
@@ -82,6 +82,8 @@ internal sealed class CanvasWalk
             }
         }
 
-        return purpose == WalkPurpose.Touch || pen.Tint.A > 0;
+        return purpose != WalkPurpose.Draw || pen.Tint.A > 0;
     }
+
+    private bool IsShown(Component component) => component.IsLive || (purpose == WalkPurpose.Foresee && component.Enabled);
 }

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnvale.Desktop;
+
+/// <summary>
+/// Threads for work done ahead of need. They run at the lowest priority that the system has, so that they take only
+/// what the frames leave idle: the software renderer waits for the slowest of its threads, and one that shares its
+/// core would stretch the whole frame.
+/// </summary>
+internal static partial class IdleThreads
+{
+    /// <summary>Which, for Linux, is one thread when its id is given.</summary>
+    private const int ProcessOrThread = 0;
+    private const int Nicest = 19;
+
+    public static void Start(string name, Action work) => new Thread(() =>
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // On Linux a thread is scheduled on its own, and .NET leaves its priority alone.
+            _ = SetPriority(ProcessOrThread, ThreadId(), Nicest);
+        }
+
+        work();
+    })
+    { IsBackground = true, Priority = ThreadPriority.Lowest, Name = name }.Start();
+
+    [LibraryImport("libc", EntryPoint = "setpriority")]
+    private static partial int SetPriority(int which, int who, int priority);
+
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    private static partial int ThreadId();
+}
