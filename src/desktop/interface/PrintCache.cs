@@ -19,7 +19,10 @@ internal sealed class PrintCache : IDisposable
     private readonly Typesetter typesetter;
     private readonly HashSet<PictureOrder> expected = [];
     private readonly HashSet<TextKey> expectedTexts = [];
+
+    /// <summary>Each picture is painted ahead once at most, so that one that stays hidden is still released.</summary>
     private readonly HashSet<PictureOrder> known = [];
+
     private readonly List<PictureOrder> foreseen = [];
     private readonly ConcurrentQueue<(PictureOrder Order, Bitmap Bitmap)> paintedAhead = new();
     private int paintingAhead;
@@ -42,7 +45,7 @@ internal sealed class PrintCache : IDisposable
     public void Foresee(Picture picture, Vector2 areaSize, float scale)
     {
         var order = PictureOrder.For(picture, areaSize, scale);
-        if (known.Add(order))
+        if (!pictures.Contains(order) && known.Add(order))
         {
             foreseen.Add(order);
         }
@@ -174,7 +177,6 @@ internal sealed class PrintCache : IDisposable
 
     private Print Keep(PictureOrder order, Bitmap bitmap)
     {
-        known.Add(order);
         var print = new Print(atlas.Add(bitmap), Patch.Cover(bitmap, order.Border), order.Border);
         ScratchBitmaps.GiveBack(bitmap);
         return pictures.Put(order, print);
