@@ -25,7 +25,8 @@ public static class Composition
         host.Sound.Prepare(SoundContent.InOrderOfNeed());
         var runtime = Assemble(host, link);
         runtime.Scenes.Launch();
-        IdleThreads.Start("Sudden meshes", () => Guard.Run(GameContent.MakeSuddenMeshes));
+        // Not on an idle thread: the pool's workers that it starts would keep an idle priority.
+        host.RunInBackground(() => Guard.Run(GameContent.MakeSuddenMeshes));
         return runtime;
     });
 }

@@ -151,12 +151,18 @@ internal sealed class PrintCache : IDisposable
 
     private void PaintOnIdleThread(PictureOrder[] orders) => IdleThreads.Start("Painting ahead", () =>
     {
-        foreach (var order in orders)
+        try
         {
-            paintedAhead.Enqueue((order, order.Paint()));
+            // A picture that cannot be painted is reported here, and again if it is ever shown.
+            foreach (var order in orders)
+            {
+                Guard.Run(order, ahead => paintedAhead.Enqueue((ahead, ahead.Paint())));
+            }
         }
-
-        Interlocked.Decrement(ref paintingAhead);
+        finally
+        {
+            Interlocked.Decrement(ref paintingAhead);
+        }
     });
 
     /// <summary>Sends a share of what was painted ahead to the GPU, unless it has been painted on demand meanwhile.</summary>

@@ -76,7 +76,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         {
             foreach (var clip in some)
             {
-                TryRender(clip);
+                TryRender(clip, MakeAhead);
             }
         }
     }
@@ -107,42 +107,48 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     private static bool IsMusic(SoundClip clip) => clip.Length >= ShortestMusicSeconds;
 
+    /// <summary>Makes a clip that is wanted now, at the caller's priority: an idle thread that is making it too is not waited for.</summary>
     private void RenderForWaiting(Voice voice) => Task.Run(() =>
     {
-        if (!TryRender(voice.Clip))
+        if (!TryRender(voice.Clip, Make))
         {
             voice.IsStopped = true;
         }
     });
 
-    /// <summary>One piece at a time, so that what the making of one leaves behind is collected before the next begins.</summary>
-    private void RenderMusic(SoundClip clip)
+    /// <summary>Ahead of need, music is made one piece at a time, so that what one leaves behind is collected before the next begins.</summary>
+    private void MakeAhead(SoundClip clip)
     {
+        if (!IsMusic(clip))
+        {
+            clip.Render();
+            return;
+        }
+
         lock (musicMaking)
         {
-            if (!clip.IsRendered)
-            {
-                clip.Render();
+            Make(clip);
+        }
+    }
 
+    private static void Make(SoundClip clip)
+    {
+        if (!clip.IsRendered)
+        {
+            clip.Render();
+            if (IsMusic(clip))
+            {
                 // Making music leaves some 40 MB behind, and a game that allocates next to nothing would never come to collect it.
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
         }
     }
 
-    private bool TryRender(SoundClip clip)
+    private bool TryRender(SoundClip clip, Action<SoundClip> make)
     {
         try
         {
-            if (IsMusic(clip))
-            {
-                RenderMusic(clip);
-            }
-            else
-            {
-                clip.Render();
-            }
-
+            make(clip);
             return true;
         }
         catch (Exception exception)

@@ -11,7 +11,8 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render)
     /// <summary>The stored level that stands for a sample of 1.</summary>
     internal const float FullScale = 32768;
 
-    private readonly Lazy<short[]> levels = new(() => Array.ConvertAll(render(), ToLevel));
+    // Whoever needs the samples first makes them, without waiting for a slower thread that is making them too.
+    private readonly Lazy<short[]> levels = new(() => Array.ConvertAll(render(), ToLevel), LazyThreadSafetyMode.PublicationOnly);
 
     public string Name { get; } = name;
 
