@@ -33,13 +33,15 @@ public static class BenchCommand
         using var game = new WindowedGame((540, 960));
         Console.WriteLine($"Drawing with {game.Window.RendererName}. A first run:");
         new FirstTimes(game).Report();
-        ReportBareLoop(game.Window);
 
         // The first map comes last: it is in place now, so going to it would be no change of map.
         var worst = Figure.Worst(Enumerable.Range(1, Stages.MapCount).Reverse().SelectMany(map => Measure(game, map, frames))).ToList();
 
         // This process is the game, with the driver on top.
         var peak = new Figure("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte, Limit: 400);
+
+        // Last, so that its triangles are not counted as the game's memory.
+        ReportBareLoop(game.Window);
         return Judge([.. worst[..^1], start, worst[^1], peak], game.Exceptions);
     }
 

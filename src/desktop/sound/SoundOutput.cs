@@ -107,7 +107,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     private static bool IsMusic(SoundClip clip) => clip.Length >= ShortestMusicSeconds;
 
-    /// <summary>Makes a clip that is wanted now, at the caller's priority: an idle thread that is making it too is not waited for.</summary>
+    /// <summary>Makes a clip that is wanted now, waiting for no other piece of music: only for this clip, if an idle thread is making it.</summary>
     private void RenderForWaiting(Voice voice) => Task.Run(() =>
     {
         if (!TryRender(voice.Clip, Make))

@@ -11,8 +11,7 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render)
     /// <summary>The stored level that stands for a sample of 1.</summary>
     internal const float FullScale = 32768;
 
-    // Whoever needs the samples first makes them, without waiting for a slower thread that is making them too.
-    private readonly Lazy<short[]> levels = new(() => Array.ConvertAll(render(), ToLevel), LazyThreadSafetyMode.PublicationOnly);
+    private readonly Lazy<short[]> levels = new(() => Array.ConvertAll(render(), ToLevel));
 
     public string Name { get; } = name;
 
