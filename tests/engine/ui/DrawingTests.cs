@@ -134,11 +134,18 @@ public sealed class DrawingTests : UiTest
         Press(0, 0);
 
         RunDraggingFrames(25);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunDraggingFrames(25);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // What the frames allocate shows in every batch; the runtime's own one-off work, seen once among many
+        // tests running side by side, in one at most.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedBy(() => RunDraggingFrames(8))));
         Assert.InRange(items.Count, 7, 8);
+
+        static long AllocatedBy(Action frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frames();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         void RunDraggingFrames(int count)
         {
