@@ -57,6 +57,7 @@ public sealed class Renderer : IDisposable
         (runtime.Ui.TextMeasure, typesetter.Language, scene.Triangles) = (typesetter, runtime.Ui.Language, 0);
         scene.BeginFrame(runtime);
         runtime.Ui.DrawScreen(screenItems);
+        widgets.BeginScreen(screenItems, screen);
         DrawShownTargets(runtime, screen);
         DrawCameras(runtime, null, screen);
         widgets.DrawScreen(screenItems, screen);

@@ -24,9 +24,35 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
     /// <summary>For a still picture: paints everything at its present size, without waiting to see whether it moves.</summary>
     public bool IsStill { get; set; }
 
+    /// <summary>Has what the screen's items will need painted on other cores, while the world is drawn.</summary>
+    public void BeginScreen(List<DrawItem> items, Surface screen)
+    {
+        itemScales.Clear();
+        foreach (var item in items)
+        {
+            itemScales.Add(FollowScale(item, screen));
+            if (itemScales[^1] <= 0 || item.Geometry is not null)
+            {
+                continue;
+            }
+
+            if (item.Text is { } run)
+            {
+                prints.Expect(run, item.Area.Size, itemScales[^1], LettersOf(item, run).Letters);
+            }
+            else if (item.Texture is Picture picture)
+            {
+                prints.Expect(picture, item.Area.Size, itemScales[^1]);
+            }
+        }
+
+        prints.BeginPainting();
+    }
+
+    /// <summary>Draws the items that were given to <see cref="BeginScreen"/> this frame.</summary>
     public void DrawScreen(List<DrawItem> items, Surface screen)
     {
-        PaintAhead(items, screen);
+        prints.FinishPainting();
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
@@ -112,30 +138,6 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
         var min = Vector2.Clamp(Vector2.Round((clip.Min * perUnit) + (size / 2)), Vector2.Zero, size);
         var max = Vector2.Clamp(Vector2.Round((clip.Max * perUnit) + (size / 2)), min, size);
         return new PixelRect((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-    }
-
-    private void PaintAhead(List<DrawItem> items, Surface screen)
-    {
-        itemScales.Clear();
-        foreach (var item in items)
-        {
-            itemScales.Add(FollowScale(item, screen));
-            if (itemScales[^1] <= 0 || item.Geometry is not null)
-            {
-                continue;
-            }
-
-            if (item.Text is { } run)
-            {
-                prints.Expect(run, item.Area.Size, itemScales[^1], LettersOf(item, run).Letters);
-            }
-            else if (item.Texture is Picture picture)
-            {
-                prints.Expect(picture, item.Area.Size, itemScales[^1]);
-            }
-        }
-
-        prints.PaintExpected();
     }
 
     private float FollowScale(in DrawItem item, Surface screen)

@@ -26,6 +26,7 @@ internal sealed class PrintCache : IDisposable
     private readonly List<PictureOrder> foreseen = [];
     private readonly ConcurrentQueue<(PictureOrder Order, Bitmap Bitmap)> paintedAhead = new();
     private int paintingAhead;
+    private Task<Painted>? painting;
     private readonly IdleCache<PictureOrder, Print> pictures;
     private readonly IdleCache<TextKey, Print> texts;
 
@@ -71,34 +72,52 @@ internal sealed class PrintCache : IDisposable
         }
     }
 
-    /// <summary>Paints the expected pictures and texts side by side on all cores, so that a panel's first opening does not stall.</summary>
-    public void PaintExpected()
+    /// <summary>
+    /// Has the expected pictures and texts painted side by side on all cores, while this thread goes on drawing,
+    /// so that a panel's first opening does not stall. <see cref="FinishPainting"/> takes them.
+    /// </summary>
+    public void BeginPainting()
     {
-        if (expected.Count + expectedTexts.Count > 1)
+        if (expected.Count + expectedTexts.Count > 0)
         {
             var orders = expected.ToArray();
             var textKeys = expectedTexts.ToArray();
 
             // Setting shares the fonts' shapers, so it stays on this thread; painting gives each thread fonts of its own.
             var blocks = Array.ConvertAll(textKeys, key => typesetter.Set(key.Run, key.Area));
-            var bitmaps = new Bitmap[orders.Length + textKeys.Length];
-            var corners = new Vector2[textKeys.Length];
-            Parallel.For(0, bitmaps.Length, i => bitmaps[i] = i < orders.Length
-                ? orders[i].Paint()
-                : PaintText(textKeys[i - orders.Length], blocks[i - orders.Length], out corners[i - orders.Length]));
-            for (var i = 0; i < orders.Length; i++)
+            painting = Task.Run(() =>
             {
-                Keep(orders[i], bitmaps[i]);
-            }
-
-            for (var i = 0; i < textKeys.Length; i++)
-            {
-                Keep(textKeys[i], bitmaps[orders.Length + i], corners[i]);
-            }
+                var bitmaps = new Bitmap[orders.Length + textKeys.Length];
+                var corners = new Vector2[textKeys.Length];
+                Parallel.For(0, bitmaps.Length, i => bitmaps[i] = i < orders.Length
+                    ? orders[i].Paint()
+                    : PaintText(textKeys[i - orders.Length], blocks[i - orders.Length], out corners[i - orders.Length]));
+                return new Painted(orders, textKeys, bitmaps, corners);
+            });
         }
 
         expected.Clear();
         expectedTexts.Clear();
+    }
+
+    /// <summary>Waits for what <see cref="BeginPainting"/> began, and keeps it.</summary>
+    public void FinishPainting()
+    {
+        if (painting is { } task)
+        {
+            painting = null;
+            var (orders, textKeys, bitmaps, corners) = task.GetAwaiter().GetResult();
+            for (var i = 0; i < orders.Length; i++)
+            {
+                KeepUnlessPainted(orders[i], bitmaps[i]);
+            }
+
+            for (var i = 0; i < textKeys.Length; i++)
+            {
+                KeepUnlessPainted(textKeys[i], bitmaps[orders.Length + i], corners[i]);
+            }
+        }
+
         KeepPaintedAhead();
         PaintForeseen();
     }
@@ -181,6 +200,29 @@ internal sealed class PrintCache : IDisposable
         }
     }
 
+    /// <summary>What was painted meanwhile, for a widget of the world, stays.</summary>
+    private void KeepUnlessPainted(PictureOrder order, Bitmap bitmap)
+    {
+        if (pictures.Contains(order))
+        {
+            ScratchBitmaps.GiveBack(bitmap);
+            return;
+        }
+
+        Keep(order, bitmap);
+    }
+
+    private void KeepUnlessPainted(in TextKey key, Bitmap bitmap, Vector2 corner)
+    {
+        if (texts.Contains(key))
+        {
+            ScratchBitmaps.GiveBack(bitmap);
+            return;
+        }
+
+        Keep(key, bitmap, corner);
+    }
+
     private Print Keep(PictureOrder order, Bitmap bitmap)
     {
         var print = new Print(atlas.Add(bitmap), Patch.Cover(bitmap, order.Border), order.Border);
@@ -199,4 +241,7 @@ internal sealed class PrintCache : IDisposable
 
     /// <summary>A text as set in a language and painted at a scale in a colour.</summary>
     private readonly record struct TextKey(TextRun Run, Vector2 Area, float Scale, Color Letters, string Language);
+
+    /// <summary>Bitmaps of the orders first, then of the texts, whose corners are given apart.</summary>
+    private sealed record Painted(PictureOrder[] Orders, TextKey[] Texts, Bitmap[] Bitmaps, Vector2[] Corners);
 }
