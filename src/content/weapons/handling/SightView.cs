@@ -14,6 +14,12 @@ internal sealed class SightView(GunDesign design) : Component
 
     public const float DotFieldOfView = 28;
 
+    /// <summary>
+    /// The lens's size against the window's height, which leaves the bars at the top and bottom of a wide window clear of
+    /// the scope's tube. An upright window is narrower than this, and its lens spans the width.
+    /// </summary>
+    private const float WidestLens = 0.78f;
+
     private const float ScopeKickDegrees = 0.9f;
     private const float SteadiedShareOfSway = 0.85f;
 
@@ -75,7 +81,7 @@ internal sealed class SightView(GunDesign design) : Component
         View.Node.LocalEuler = new Vector3(scoped ? -ScopeKickDegrees * kick : 0, 0, 0);
 
         var opening = Maths.Lerp(0.6f, 1, Maths.SmoothStep(ScopeFrom, 1, raised)) + (kick * 0.08f);
-        var radius = HalfHeight(Scope.FieldOfView) * MathF.Min(Aspect, 1) * opening;
+        var radius = HalfHeight(Scope.FieldOfView) * MathF.Min(Aspect, WidestLens) * opening;
         Lens.LocalScale = new Vector3(radius, radius, 1);
         Glare.Tint = Color.White.WithAlpha(kick * kick);
     }
