@@ -56,9 +56,9 @@ public sealed class ScreenTests
 
     // The two columns of offers stand apart as in portrait, move out with a wider window, and stop short of a very wide one's sides.
     [Theory]
-    [InlineData(Screen.PortraitWidth, 584)]
-    [InlineData(1000, 864)]
-    [InlineData(WideScreen, 1064)]
+    [InlineData(Screen.PortraitWidth, 576)]
+    [InlineData(1000, 856)]
+    [InlineData(WideScreen, 1056)]
     public void TheHomeOffersSpreadWithTheWindowUpToALimit(int screenWidth, float apart)
     {
         using var game = TestGame.Launch();

@@ -7,6 +7,12 @@ internal sealed class StageTab
 {
     private const float OfferSpacing = 130;
 
+    /// <summary>How far an offer's middle stands from its side.</summary>
+    private const float OfferInset = 72;
+
+    /// <summary>No wider than the medallion, so that a long name shrinks before it comes near the window's edge.</summary>
+    private const float OfferNameWidth = 96;
+
     /// <summary>How far apart the two columns of offers may stand in a wide window.</summary>
     private const float OffersWidest = 1200;
 
@@ -107,10 +113,10 @@ internal sealed class StageTab
 
     private Button Offer(Words name, Picture icon, Vector2 side, int place)
     {
-        var button = Offers.Pressable(null, 116, 124).Named(name.Value).At(side, side == Anchor.Left ? 68 : -68, -place * OfferSpacing);
+        var button = Offers.Pressable(null, 116, 124).Named(name.Value).At(side, side == Anchor.Left ? OfferInset : -OfferInset, -place * OfferSpacing);
         button.Rect.Icon(Surfaces.PineMedallion, 98).At(0, 8);
         button.Rect.Icon(icon, 88).At(0, 17).With(new Idling { Rock = 4, Period = 2.6f + (0.5f * place) + side.X });
-        button.Rect.Text(name, TextStyle.Caption.Sized(22), 126).At(0, -44);
+        button.Rect.Text(name, TextStyle.Caption.Sized(22), OfferNameWidth).At(0, -44);
         return button;
     }
 }
