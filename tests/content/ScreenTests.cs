@@ -54,6 +54,24 @@ public sealed class ScreenTests
         Assert.All(Grid(WideScreen), point => Assert.Same(game.Front, game.Runtime.Ui.WidgetAt(point)?.Node.FindAbove<UIBase>()));
     }
 
+    // Both the coin and the amount sit on the badge, which ends well inside an upright window.
+    [Theory]
+    [InlineData(150)]
+    [InlineData(12000)]
+    public void TheKillsMoneyIsOneCompactBadge(int money)
+    {
+        using var game = TestGame.Launch(level: 3);
+        game.StartHunt();
+        var battle = game.Panel<BattlePanel>();
+        battle.ShowKillBanner(money);
+        game.RunSeconds(1);
+
+        var badge = battle.pointTxt.Node.Parent!.Rect.ScreenArea;
+        var coin = battle.pointTxt.Node.Parent!.Children[1].Rect.ScreenArea;
+        Assert.True(badge.Contains(coin.Min) && badge.Contains(coin.Max));
+        Assert.InRange(badge.Max.X, coin.Max.X, Screen.PortraitWidth * 0.9f);
+    }
+
     // The two columns of offers stand apart as in portrait, move out with a wider window, and stop short of a very wide one's sides.
     [Theory]
     [InlineData(Screen.PortraitWidth, 576)]

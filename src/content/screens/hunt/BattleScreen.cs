@@ -115,11 +115,11 @@ internal static class BattleScreen
         // right so that the banner, which comes to rest below the lane's middle, lies under the task rows, towards the purse,
         // and clear of the gun, the warning and the finish ribbon.
         var lane = column.AddRect("BannerLane").Stretch(BannerShift.X, -BannerShift.Y, -BannerShift.X, BannerShift.Y).Add(new Clipper()).Rect;
-        var banner = lane.Surface(Glows.Streak, 620, 112).Named("KillBanner").Tinted(Palette.Night.WithAlpha(0.7f)).Hidden().Rect;
+        var banner = lane.Surface(Surfaces.Glass, 0, 112).Named("KillBanner").Hidden().Rect;
         banner.Node.LocalScale = new Vector3(BannerScale);
         var amount = banner.Text("", TextStyle.Money.Sized(76), 320);
         amount.Rect.Pivot = new Vector2(0.6f, 0.5f);
-        banner.Icon(Icons.Coin, 98);
+        banner.Add(new BadgeWidth(banner.Icon(Icons.Coin, 98).Rect));
         return amount;
     }
 
