@@ -54,6 +54,32 @@ public sealed class ScreenTests
         Assert.All(Grid(WideScreen), point => Assert.Same(game.Front, game.Runtime.Ui.WidgetAt(point)?.Node.FindAbove<UIBase>()));
     }
 
+    // Portrait, wide, and portrait again: the tabs are laid out anew each time the window changes shape.
+    [Fact]
+    public void TheShopWeaponsAndCatalogueTabsSpreadAcrossAWideWindowAndBack()
+    {
+        using var game = TestGame.Launch();
+        game.ReachHome();
+        foreach (var width in new[] { Screen.PortraitWidth, WideScreen, Screen.PortraitWidth })
+        {
+            game.Host.ScreenWidth = width;
+            var wide = width == WideScreen;
+
+            game.Click(game.Home.btn_Shop);
+            var shop = game.Panel<ShopPanel>();
+            Assert.Equal(wide, SideBySide(shop.list_IAPButtons[4]!, shop.btn_CanF));
+
+            game.Click(game.Home.btn_Weapon);
+            game.RunFrames(2);
+            var guns = game.Home.Weapons.listView2;
+            Assert.Equal(wide, SideBySide(guns.FindShown(0)!, guns.FindShown(1)!));
+
+            game.Click(game.Home.btn_Hook);
+            var cards = game.Panel<hookpanelstr2>().itemlist;
+            Assert.Equal(wide, SideBySide(cards[1], cards[2]));
+        }
+    }
+
     // Both the coin and the amount sit on the badge, which ends well inside an upright window.
     [Theory]
     [InlineData(150)]
@@ -107,6 +133,9 @@ public sealed class ScreenTests
             game.RunSeconds(2);
         }
     }
+
+    private static bool SideBySide(Component one, Component other) =>
+        MathF.Abs(one.Node.Rect.ScreenArea.Centre.Y - other.Node.Rect.ScreenArea.Centre.Y) < 1;
 
     private static IEnumerable<Vector2> Grid(int width) =>
         from x in Enumerable.Range(0, width / 24) from y in Enumerable.Range(0, Screen.Height / 24) select new Vector2(x, y) * 24;

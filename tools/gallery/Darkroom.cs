@@ -20,13 +20,16 @@ public sealed class Darkroom : IDisposable
         window ??= new GlWindow();
         renderer ??= new Renderer(window.Gl, Renderer.SmoothSamples);
         var host = (HeadlessHost)runtime.Host;
-        host.ScreenWidth = (int)MathF.Round((float)Screen.Height * width / height);
+        host.ScreenWidth = ScreenWidthOf(width, height);
         Bitmap? frame = null;
         host.RunFrame(runtime, Instant, () => frame = renderer.Capture(runtime, width, height));
         return host.Logged(LogLevel.Exception).FirstOrDefault() is { } logged
             ? throw new InvalidOperationException($"The game logged an exception: {logged}")
             : Shot.Of(frame!);
     }
+
+    /// <summary>How wide the game's screen is in a window of that shape.</summary>
+    public static int ScreenWidthOf(int width, int height) => (int)MathF.Round((float)Screen.Height * width / height);
 
     public void Dispose()
     {

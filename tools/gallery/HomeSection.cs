@@ -1,8 +1,13 @@
 namespace Tarnvale.Tools;
 
-/// <summary>The home screen's tabs and pop-ups: each in English, and side by side in the four languages that strain a layout most.</summary>
+/// <summary>
+/// The home screen's tabs and pop-ups: each in English, and side by side in the four languages that strain a layout most.
+/// The tabs are also shot in a wide window, in English and German.
+/// </summary>
 public sealed class HomeSection : IGallerySection
 {
+    private static readonly (int Width, int Height) WideWindow = (1600, 900);
+
     private static readonly (string Name, Action<TestGame> Open)[] Translated =
     [
         ("tab-shop", game => game.Click(game.Home.btn_Shop)),
@@ -69,17 +74,26 @@ public sealed class HomeSection : IGallerySection
         {
             folder.Picture($"translated-{name}", () => Shot.Row(ScreenShots.Trials.Select(language => Shoot(folder, language, open).Scaled(0.6f))));
         }
+
+        foreach (var (name, open) in Translated.Where(screen => screen.Name.StartsWith("tab-")))
+        {
+            folder.Picture($"wide-{name}", () => Shot.Column(
+                new[] { GameLanguage.English, GameLanguage.German }.Select(language => Shoot(folder, language, open, size: WideWindow).Scaled(0.6f))));
+        }
     }
 
     private static Action<TestGame> Pushing(UIPanelType kind) => game => game.Open(kind);
 
-    private static Shot Shoot(GalleryFolder folder, GameLanguage language, Action<TestGame> open, bool developer = false)
+    private static Shot Shoot(
+        GalleryFolder folder, GameLanguage language, Action<TestGame> open, bool developer = false, (int Width, int Height)? size = null)
     {
         using var game = TestGame.Launch(level: 14, seed: 1, save => Progress(save, language), ("DeveloperTools", developer.ToString()));
+        var (width, height) = size ?? (Screen.PortraitWidth, Screen.Height);
+        game.Host.ScreenWidth = Darkroom.ScreenWidthOf(width, height);
         game.ReachHome();
         open(game);
         game.RunSeconds(0.3f);
-        return folder.Darkroom.Shoot(game.Runtime);
+        return folder.Darkroom.Shoot(game.Runtime, width, height);
     }
 
     /// <summary>A player some way into the game, so that the screens show both of their looks.</summary>

@@ -165,6 +165,28 @@ public sealed class LoopingListTests : UiTest
         Assert.Equal([0, 1, 2, 3, 4], asked);
     }
 
+    // The list ends after its last line, however full, and a change of lanes keeps the first cell in view at the start.
+    [Fact]
+    public void CellsInLanesStandSideBySideAndAChangeOfLanesKeepsTheFirstInView()
+    {
+        var list = Root.AddRect("list").Sized(300, 300).Add(new LoopingList { Templates = Cells, CellLength = 100, Flow = Flow.Down });
+        list.Open(9, Provide);
+        list.Lanes = 2;
+        list.MoveTo(8);
+        World.RunFrames();
+
+        Assert.Equal([4, 5, 6, 7, 8], list.ShownCells.Select(cell => cell.Index));
+        AssertNear(new Vector2(-75, 100), list.FindShown(4)!.Rect.WorldArea.Centre);
+        AssertNear(new Vector2(75, 0), list.FindShown(7)!.Rect.WorldArea.Centre);
+        AssertNear(new Vector2(-75, -100), list.FindShown(8)!.Rect.WorldArea.Centre);
+
+        list.Lanes = 1;
+        World.RunFrames();
+
+        Assert.Equal([4, 5, 6], list.ShownCells.Select(cell => cell.Index));
+        AssertNear(new Vector2(0, 100), list.FindShown(4)!.Rect.WorldArea.Centre);
+    }
+
     private ListCell? Provide(LoopingList list, int index) => Provide(list, index, isGap: false);
 
     private ListCell? Provide(LoopingList list, int index, bool isGap)

@@ -9,12 +9,15 @@ internal static class CatalogueTab
     /// <summary>Above the bars, which are later siblings of the tab.</summary>
     private const int ListOrder = 20;
 
+    /// <summary>Wide enough for the book's six places in two rows of three.</summary>
+    private const float ThreeColumnsFrom = 1200;
+
     public static Node Build(UiRect parent)
     {
         var tab = new TabPage(parent, "HookPanel", Keys.Catalogue);
         var displays = DisplayRigs.Animals(parent, AnimalCard.PictureSize);
         var book = tab.Body;
-        book.Add(new TileLayout { Columns = 2, TileSize = AnimalCard.Size, Spacing = new Vector2(12) });
+        var tiles = book.Add(new TileLayout { Columns = 2, TileSize = AnimalCard.Size, Spacing = new Vector2(12) });
         tab.Holder.Add(new hookpanelstr2
         {
             Enabled = false,
@@ -23,6 +26,7 @@ internal static class CatalogueTab
             itemlist = [.. Enumerable.Range(0, hookpanelstr2.CardsPerPage).Select(_ => book.Node.AddChild(AnimalCard.Build().Node).Get<HookItem>())],
             PageMarks = PageMarks(book.AddRect("Pages")),
         });
+        tab.Holder.Add(new WideLayout(ThreeColumnsFrom, wide => tiles.Columns = wide ? 3 : 2));
         AddList(tab.Holder, displays);
         return tab.Page.Node;
     }

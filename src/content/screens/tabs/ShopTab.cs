@@ -1,11 +1,22 @@
 namespace Tarnvale.Content.Screens;
 
-/// <summary>The shop: what is free, then the money packs, then the bait.</summary>
+/// <summary>
+/// The shop: what is free, then the money packs, then the bait. A wide window puts the packs and the bait side by side,
+/// each under one of the gifts.
+/// </summary>
 internal static class ShopTab
 {
+    private const float GiftX = 174;
     private const float GiftsY = 336;
     private const float PacksY = 28;
     private const float BaitY = -308;
+
+    /// <summary>Wide enough for the two shelves side by side, with the forest showing beyond them.</summary>
+    private const float WideFrom = 1560;
+
+    private const float WideShelfX = 372;
+    private const float WideGiftsY = 210;
+    private const float WideShelvesY = -190;
 
     private static readonly (Picture Icon, Words Name)[] Bait =
         [(Icons.FishCan, Keys.Fish), (Icons.MuttonCan, Keys.Mutton), (Icons.VegetableCan, Keys.Vegetables)];
@@ -13,22 +24,29 @@ internal static class ShopTab
     public static Node Build(UiRect parent)
     {
         var tab = new TabPage(parent, "ShopPanel", Keys.Shop);
-        var body = tab.Body;
-        var daily = Gift(body, -174, Icons.Gift, Keys.DailyGift, ShopPanel.DailyGift.ToText());
+        var (dailyPlace, adPlace, packs, bait) = (Part(tab.Body, "Daily"), Part(tab.Body, "ForAd"), Part(tab.Body, "Packs"), Part(tab.Body, "Bait"));
+        var daily = Gift(dailyPlace, -GiftX, Icons.Gift, Keys.DailyGift, ShopPanel.DailyGift.ToText());
         daily.Text(Keys.BackTomorrow, TextStyle.Note, 280).At(0, -62);
-        var forAd = Gift(body, 174, Icons.CoinHeap, Keys.FreeCoins, $"{ShopPanel.LeastAdMoney.ToText()}-{ShopPanel.MostAdMoney.ToText()}");
-        Heading(body, Keys.CoinPacks, PacksY + 164);
-        Heading(body, Keys.BaitTitle, BaitY + 164);
-        var cans = Bait.Select((can, i) => Can(body, (i - 1) * 232, can.Icon, can.Name)).ToList();
-        var bought = body.AddRect("Bought").At(0, BaitY);
+        var forAd = Gift(adPlace, GiftX, Icons.CoinHeap, Keys.FreeCoins, $"{ShopPanel.LeastAdMoney.ToText()}-{ShopPanel.MostAdMoney.ToText()}");
+        Heading(packs, Keys.CoinPacks, PacksY + 164);
+        Heading(bait, Keys.BaitTitle, BaitY + 164);
+        var cans = Bait.Select((can, i) => Can(bait, (i - 1) * 232, can.Icon, can.Name)).ToList();
+        var bought = bait.AddRect("Bought").At(0, BaitY);
         bought.Node.Active = false;
+        tab.Holder.Add(new WideLayout(WideFrom, wide =>
+        {
+            Shift(dailyPlace, wide, GiftX - WideShelfX, WideGiftsY - GiftsY);
+            Shift(adPlace, wide, WideShelfX - GiftX, WideGiftsY - GiftsY);
+            Shift(packs, wide, -WideShelfX, WideShelvesY - PacksY);
+            Shift(bait, wide, WideShelfX, WideShelvesY - BaitY);
+        }));
 
         tab.Holder.Add(new ShopPanel
         {
             btn_Free = daily.RewardButton(Keys.Collect, 296, 72).At(0, -62).Named("DailyGift"),
             btn_AdFree = forAd.AdButton(Keys.WatchAd, 296, 72).At(0, -62),
             obj_MoneyTween = Winnings(forAd),
-            list_IAPButtons = [null, .. ShopPanel.MoneyPacks.Select((product, i) => Pack(body, (i - 1.5f) * 174, product, Icons.MoneyPacks[i]))],
+            list_IAPButtons = [null, .. ShopPanel.MoneyPacks.Select((product, i) => Pack(packs, (i - 1.5f) * 174, product, Icons.MoneyPacks[i]))],
             btn_CanF = cans[0],
             btn_CanM = cans[1],
             btn_CanV = cans[2],
@@ -39,6 +57,11 @@ internal static class ShopTab
         bought.Node.MoveToFront();
         return tab.Page.Node;
     }
+
+    /// <summary>A part of the shop that a wide window moves as one.</summary>
+    private static UiRect Part(UiRect body, string name) => body.AddRect(name).Stretch();
+
+    private static void Shift(UiRect part, bool wide, float x, float y) => part.At(wide ? x : 0, wide ? y : 0);
 
     private static void Heading(UiRect body, Words words, float y) => body.Text(words, TextStyle.Caption.Left, 660).At(0, y);
 

@@ -3,7 +3,13 @@ namespace Tarnvale.Content.Screens;
 /// <summary>The gun shop: a list with each gun's live picture, its figures and its price.</summary>
 internal static class WeaponTab
 {
+    private const float RowWidth = 684;
     private const float RowHeight = 236;
+    private const float RowGap = 12;
+
+    /// <summary>Wide enough for two rows side by side, with the forest showing beyond them.</summary>
+    private const float TwoLanesFrom = 1560;
+
     private const float FiguresX = 184;
     private const float FiguresWidth = 276;
     private const float PriceY = -66;
@@ -17,19 +23,27 @@ internal static class WeaponTab
         // The offers have a rig of their own, so closing one never blanks a row behind it.
         var rowDisplays = DisplayRigs.Guns(parent, "DisplayContent", PictureSize);
         var row = new Template(WeaponPanel.RowTemplate, () => Row(rowDisplays));
+        var guns = tab.Body.AddRect("Guns").Stretch().Add(new LoopingList { Templates = [row], CellLength = RowHeight + RowGap, Flow = Flow.Down });
         tab.Holder.Add(new WeaponPanel
         {
             WeaponContent = DisplayRigs.Guns(parent, "WeaponContent", GunOffers.PictureSize),
             list_RenderWeapon = DisplayRigs.ViewsOf(rowDisplays),
-            listView2 = tab.Body.AddRect("Guns").Stretch()
-                .Add(new LoopingList { Templates = [row], CellLength = RowHeight + 12, Flow = Flow.Down }),
+            listView2 = guns,
         });
+        tab.Holder.Add(new WideLayout(TwoLanesFrom, wide => InLanes(guns, wide ? 2 : 1)));
         return tab.Page.Node;
+    }
+
+    private static void InLanes(LoopingList guns, int lanes)
+    {
+        var beyond = Math.Max(0, ((lanes * (RowWidth + (2 * RowGap))) - Screen.PortraitWidth) / 2);
+        guns.Rect.Stretch(-beyond, 0, -beyond, 0);
+        guns.Lanes = lanes;
     }
 
     private static Node Row(Node displays)
     {
-        var card = Widgets.Root("Row", 684, RowHeight);
+        var card = Widgets.Root("Row", RowWidth, RowHeight);
         card.Add(new Image { Texture = Surfaces.Card });
         var window = card.Alcove(360, 202).At(-150, 4).Rect;
         var power = card.Stat(Icons.Power, Keys.Power, Palette.Brick, new Vector2(FiguresX, 74), FiguresWidth);

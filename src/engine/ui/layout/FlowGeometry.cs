@@ -16,6 +16,9 @@ internal static class FlowGeometry
         /// <summary>1 on the axis that the flow runs along, and 0 on the other.</summary>
         public Vector2 Axis => Vector2.Abs(flow.Direction);
 
+        /// <summary>The way in which lanes side by side follow one another: from the left, or from the top.</summary>
+        public Flow Across => flow is Flow.Down or Flow.Up ? Flow.Right : Flow.Down;
+
         public float LengthOf(Vector2 size) => Vector2.Dot(size, flow.Axis);
 
         public Vector2 WithLength(Vector2 size, float length) => (size * (Vector2.One - flow.Axis)) + (flow.Axis * length);

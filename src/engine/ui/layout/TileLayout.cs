@@ -3,7 +3,7 @@ namespace Tarnvale.Engine.Ui;
 /// <summary>A grid of equal tiles, filled row by row from the top left.</summary>
 public sealed class TileLayout : Layout
 {
-    public required int Columns { get; init; }
+    public required int Columns { get; set; }
 
     public required Vector2 TileSize { get; init; }
 

@@ -15,6 +15,7 @@ public sealed class LoopingList : Scrollable
     // The indexes that the provider has been asked for: from the first, up to but not including the last.
     private (int From, int To) filled;
     private int? snapTarget;
+    private int lanes = 1;
     private float wheelRemainder;
 
     /// <summary>Raised with the cell that a snap has come to rest on.</summary>
@@ -41,19 +42,38 @@ public sealed class LoopingList : Scrollable
 
     public int Count { get; private set; }
 
+    /// <summary>How many cells stand side by side across the list. A change keeps the first cell in view at the start.</summary>
+    public int Lanes
+    {
+        get => lanes;
+        set
+        {
+            if (value == lanes)
+            {
+                return;
+            }
+
+            var first = FirstInView;
+            lanes = value;
+            MoveTo(first);
+        }
+    }
+
     /// <summary>The cells in view, by rising index. Index it in code that runs every frame: enumerating it allocates.</summary>
     public IReadOnlyList<ListCell> ShownCells => shown;
 
     /// <summary>The cell nearest the snap point among those that it may snap to; -1 in an empty list.</summary>
     public int NearestIndex => Count > 0 ? SnappableNear(Scrolled) : -1;
 
-    private protected override double ContentLength => (double)Count * CellLength;
+    private protected override double ContentLength => (double)Line(Count + lanes - 1) * CellLength;
 
     private protected override float SettleSpeed => Snaps ? SnapSettleSpeed : base.SettleSpeed;
 
     private float SnapOffset => (WindowLength - CellLength) * SnapPoint;
 
     private int? PendingSnap => IsGliding ? snapTarget : null;
+
+    private int FirstInView => (int)Math.Clamp(Math.Floor(Scrolled / CellLength), 0, Count) * lanes;
 
     /// <summary>Opens the list at its start. Its cells are asked for later in the frame, or when it is moved.</summary>
     /// <param name="provide">Fills a cell from <see cref="TakeCell"/> for an index, or gives null to leave a gap.</param>
@@ -90,7 +110,7 @@ public sealed class LoopingList : Scrollable
     public void MoveTo(int index, float offset = 0)
     {
         KeepOnly(0, 0);
-        JumpTo((Math.Clamp(index, 0, Math.Max(0, Count - 1)) * (double)CellLength) - offset, settles: Snaps);
+        JumpTo((Line(Math.Clamp(index, 0, Math.Max(0, Count - 1))) * (double)CellLength) - offset, settles: Snaps);
     }
 
     /// <summary>Glides to a cell. It does nothing while already gliding there, or while the player holds the list.</summary>
@@ -152,24 +172,28 @@ public sealed class LoopingList : Scrollable
 
     private protected override void ShowContent()
     {
-        var from = (int)Math.Clamp(Math.Floor(Scrolled / CellLength), 0, Count);
-        var to = (int)Math.Clamp(Math.Ceiling((Scrolled + WindowLength) / CellLength), from, Count);
+        var from = Math.Min(FirstInView, Count);
+        var to = (int)Math.Clamp(Math.Ceiling((Scrolled + WindowLength) / CellLength) * lanes, from, Count);
         if ((from, to) != filled)
         {
             FillView(from, to);
         }
 
+        var laneBreadth = Flow.Across.LengthOf(Rect.Size) / lanes;
         foreach (var cell in shown)
         {
-            var start = (float)((cell.Index * (double)CellLength) - Scrolled);
-            cell.Rect.Occupy(Area.Around(Flow.Slice(Rect.Bounds, start, CellLength).Centre, cell.Rect.Size));
+            var start = (float)((Line(cell.Index) * (double)CellLength) - Scrolled);
+            var lane = Flow.Across.Slice(Rect.Bounds, laneBreadth * (cell.Index % lanes), laneBreadth);
+            cell.Rect.Occupy(Area.Around(Flow.Slice(lane, start, CellLength).Centre, cell.Rect.Size));
             cell.DistanceFromSnap = start - SnapOffset;
         }
     }
 
-    private double SnapPlace(int index) => (index * (double)CellLength) - SnapOffset;
+    private double SnapPlace(int index) => (Line(index) * (double)CellLength) - SnapOffset;
 
-    private int SnappableNear(double place) => Snappable(Math.Round((place + SnapOffset) / CellLength));
+    private int SnappableNear(double place) => Snappable(Math.Round((place + SnapOffset) / CellLength) * lanes);
+
+    private int Line(int index) => index / lanes;
 
     private int Snappable(double index) =>
         (int)Math.Clamp(Math.Max(LowestSnapIndex, Math.Min(index, HighestSnapIndex)), 0, Math.Max(0, Count - 1));
