@@ -1,6 +1,8 @@
+using System.Runtime;
 using Tarnvale.Desktop;
 
 const int Failure = 1;
+const string CompiledCodeProfile = "compiled-code.profile";
 
 DesktopHost? host = null;
 Task<Runtime>? launch = null;
@@ -8,6 +10,10 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Rep
 try
 {
     host = new DesktopHost(SettingsLoader.Load());
+
+    // What the last run had to compile as it went is compiled ahead on another core, so that a first opening does not wait for it.
+    ProfileOptimization.SetProfileRoot(host.DataDirectory);
+    ProfileOptimization.StartProfile(CompiledCodeProfile);
     launch = Composition.LaunchInBackground(host, link: args.FirstOrDefault());
     using var window = new GameWindow();
     new DesktopGame(host, window, launch).Run();
