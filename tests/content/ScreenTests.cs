@@ -1,3 +1,4 @@
+using Tarnvale.Desktop;
 using Tarnvale.Tools;
 
 namespace Tarnvale.Tests.Content;
@@ -80,22 +81,26 @@ public sealed class ScreenTests
         }
     }
 
-    // Both the coin and the amount sit on the badge, which ends well inside an upright window.
+    // Both the coin and the amount, as the desktop sets it, sit on the badge, which stays inside an upright window.
     [Theory]
     [InlineData(150)]
     [InlineData(12000)]
+    [InlineData(150000)]
     public void TheKillsMoneyIsOneCompactBadge(int money)
     {
         using var game = TestGame.Launch(level: 3);
+        using var typesetter = new Typesetter(_ => { });
+        game.Runtime.Ui.TextMeasure = typesetter;
         game.StartHunt();
         var battle = game.Panel<BattlePanel>();
         battle.ShowKillBanner(money);
         game.RunSeconds(1);
 
-        var badge = battle.pointTxt.Node.Parent!.Rect.ScreenArea;
-        var coin = battle.pointTxt.Node.Parent!.Children[1].Rect.ScreenArea;
-        Assert.True(badge.Contains(coin.Min) && badge.Contains(coin.Max));
-        Assert.InRange(badge.Max.X, coin.Max.X, Screen.PortraitWidth * 0.9f);
+        var banner = battle.pointTxt.Node.Parent!.Rect;
+        var coin = banner.Node.Children[1].Rect.ScreenArea;
+        Assert.True(banner.ScreenArea.Contains(coin.Min) && banner.ScreenArea.Contains(coin.Max));
+        Assert.InRange(battle.pointTxt.Rect.AnchoredPosition.X + battle.pointTxt.RightEnd!.Value, 0, banner.Size.X / 2);
+        Assert.InRange(banner.ScreenArea.Max.X, coin.Max.X, Screen.PortraitWidth);
     }
 
     // The two columns of offers stand apart as in portrait, move out with a wider window, and stop short of a very wide one's sides.

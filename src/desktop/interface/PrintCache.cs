@@ -78,6 +78,12 @@ internal sealed class PrintCache : IDisposable
     /// </summary>
     public void BeginPainting()
     {
+        // A frame that failed on its way to the screen's items left its painting to be taken.
+        if (painting is not null)
+        {
+            FinishPainting();
+        }
+
         if (expected.Count + expectedTexts.Count > 0)
         {
             var orders = expected.ToArray();
@@ -149,6 +155,8 @@ internal sealed class PrintCache : IDisposable
 
     public void Dispose()
     {
+        // Painting uses the typesetter's fonts, which go with the renderer. Once it ends, how painting ended matters no more.
+        ((Task?)painting)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         pictures.Dispose();
         texts.Dispose();
     }

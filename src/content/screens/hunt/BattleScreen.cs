@@ -119,7 +119,7 @@ internal static class BattleScreen
         banner.Node.LocalScale = new Vector3(BannerScale);
         var amount = banner.Text("", TextStyle.Money.Sized(76), 320);
         amount.Rect.Pivot = new Vector2(0.6f, 0.5f);
-        banner.Add(new BadgeWidth(banner.Icon(Icons.Coin, 98).Rect));
+        banner.Add(new BadgeWidth(banner.Icon(Icons.Coin, 98).Rect, amount));
         return amount;
     }
 

@@ -42,6 +42,11 @@ public sealed class Label : PaintedWidget
         OutlineColor = OutlineColor,
     };
 
+    /// <summary>Where the drawn text ends on the right, outline and all, in the node's own space; null until a renderer measures texts.</summary>
+    public float? RightEnd => Runtime.Ui.TextMeasure is { } measure && !string.IsNullOrEmpty(Text)
+        ? CaretX(measure, Text.Length) + OutlineWidth
+        : null;
+
     /// <summary>The x, in the node's own space, of a caret before that character.</summary>
     internal float CaretX(ITextMeasure measure, int index) => Rect.Bounds.Min.X + measure.CaretOffset(Content, Rect.Size, index);
 
