@@ -48,6 +48,7 @@ public sealed class LoopingList : Scrollable
         get => lanes;
         set
         {
+            ArgumentOutOfRangeException.ThrowIfLessThan(value, 1);
             if (value == lanes)
             {
                 return;
@@ -146,7 +147,7 @@ public sealed class LoopingList : Scrollable
         // A touchpad turns the wheel by fractions of a notch.
         var cells = MathF.Truncate(wheelRemainder + notches);
         wheelRemainder += notches - cells;
-        SnapTo(Snappable((double)(PendingSnap ?? NearestIndex) + cells));
+        SnapTo(Snappable((double)(PendingSnap ?? NearestIndex) + (cells * lanes)));
     }
 
     private protected override void Settle(double heading)
