@@ -56,7 +56,7 @@ public sealed class ScreenTests
 
     // Portrait, wide, and portrait again: the tabs are laid out anew each time the window changes shape.
     [Fact]
-    public void TheShopWeaponsAndCatalogueTabsSpreadAcrossAWideWindowAndBack()
+    public void TheTabsSpreadAcrossAWideWindowAndBack()
     {
         using var game = TestGame.Launch();
         game.ReachHome();
@@ -77,6 +77,15 @@ public sealed class ScreenTests
             game.Click(game.Home.btn_Hook);
             var cards = game.Panel<hookpanelstr2>().itemlist;
             Assert.Equal(wide, SideBySide(cards[1], cards[2]));
+
+            game.Click(game.Home.btn_Stage);
+            game.Click(game.Home.btn_Trophy);
+            var shelf = game.Panel<TrophyPanel>().listView2;
+            Assert.Equal(wide, SideBySide(shelf.FindShown(0)!, shelf.FindShown(2)!));
+
+            game.Click(game.Home.btn_Setting);
+            var settings = game.Panel<SettingPanel>();
+            Assert.Equal(wide, SideBySide(settings.dropdown_Language, settings.musicSlider));
         }
     }
 
