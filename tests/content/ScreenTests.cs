@@ -55,12 +55,13 @@ public sealed class ScreenTests
         Assert.All(Grid(WideScreen), point => Assert.Same(game.Front, game.Runtime.Ui.WidgetAt(point)?.Node.FindAbove<UIBase>()));
     }
 
-    // Portrait, wide, and portrait again: the tabs are laid out anew each time the window changes shape.
+    // Portrait, wide, and portrait again: the tabs and the tab bar are laid out anew each time the window changes shape.
     [Fact]
-    public void TheShopWeaponsAndCatalogueTabsSpreadAcrossAWideWindowAndBack()
+    public void TheTabsAndTheTabBarSpreadAcrossAWideWindowAndBack()
     {
         using var game = TestGame.Launch();
         game.ReachHome();
+        var shopWidths = new List<float>();
         foreach (var width in new[] { Screen.PortraitWidth, WideScreen, Screen.PortraitWidth })
         {
             game.Host.ScreenWidth = width;
@@ -78,7 +79,23 @@ public sealed class ScreenTests
             game.Click(game.Home.btn_Hook);
             var cards = game.Panel<hookpanelstr2>().itemlist;
             Assert.Equal(wide, SideBySide(cards[1], cards[2]));
+
+            game.Click(game.Home.btn_Stage);
+            game.Click(game.Home.btn_Trophy);
+            var shelf = game.Panel<TrophyPanel>().listView2;
+            Assert.Equal(wide, SideBySide(shelf.FindShown(0)!, shelf.FindShown(2)!));
+
+            game.Click(game.Home.btn_Setting);
+            var settings = game.Panel<SettingPanel>();
+            Assert.Equal(wide, SideBySide(settings.dropdown_Language, settings.musicSlider));
+
+            // The buttons keep their size, and the gaps between them take what the bar has gained.
+            var (shopTab, weaponsTab) = (game.Home.btn_Shop.Node.Rect.ScreenArea, game.Home.btn_Weapon.Node.Rect.ScreenArea);
+            shopWidths.Add(shopTab.Size.X);
+            Assert.Equal(wide, weaponsTab.Min.X - shopTab.Max.X > 50);
         }
+
+        Assert.All(shopWidths, width => Assert.Equal(shopWidths[0], width, 0.5f));
     }
 
     // Both the coin and the amount, as the desktop sets it, sit on the badge, which stays inside an upright window.

@@ -2,7 +2,7 @@ namespace Tarnvale.Tools;
 
 /// <summary>
 /// The home screen's tabs and pop-ups: each in English, and side by side in the four languages that strain a layout most.
-/// The tabs are also shot in a wide window, in English and German.
+/// The tabs are also shot in a wide window, in English and German, and their other looks in English.
 /// </summary>
 public sealed class HomeSection : IGallerySection
 {
@@ -79,6 +79,11 @@ public sealed class HomeSection : IGallerySection
         {
             folder.Picture($"wide-{name}", () => Shot.Column(
                 new[] { GameLanguage.English, GameLanguage.German }.Select(language => Shoot(folder, language, open, size: WideWindow).Scaled(0.6f))));
+        }
+
+        foreach (var (name, open) in EnglishOnly.Where(screen => screen.Name.StartsWith("tab-")))
+        {
+            folder.Picture($"wide-{name}", () => Shoot(folder, GameLanguage.English, open, size: WideWindow).Scaled(0.6f));
         }
     }
 

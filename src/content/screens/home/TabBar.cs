@@ -1,8 +1,14 @@
 namespace Tarnvale.Content.Screens;
 
-/// <summary>The five buttons along the bottom of the home screen, with the stage's selected.</summary>
+/// <summary>
+/// The five buttons along the bottom of the home screen, with the stage's selected. In a wide window they stand further
+/// apart, each keeping its size.
+/// </summary>
 internal sealed class TabBar
 {
+    /// <summary>How far apart the outer buttons may stand in a wide window.</summary>
+    private const float Widest = 1152;
+
     private readonly UiRect row;
 
     public TabBar(UiRect screen)
@@ -10,7 +16,7 @@ internal sealed class TabBar
         Root = screen.AddRect("TabBar").AlongBottom(TabPage.TabBarHeight);
         Root.Surface(Surfaces.Band, 0, 0).Stretched(0, 0, 0, -6).With(new TouchBlocker());
         row = Root.AddRect("Tabs").Column();
-        row.Add(new LineLayout { Flow = Flow.Right, Alignment = Anchor.Bottom });
+        row.Add(new LineLayout { Flow = Flow.Right, Alignment = Anchor.Bottom }).With(new ScreenSpread(Widest) { SpacesOut = true });
 
         Shop = Tab(Keys.Shop, Icons.Shop);
         Weapons = Tab(Keys.Weapons, Icons.Weapons);

@@ -6,5 +6,16 @@ namespace Tarnvale.Content.Screens;
 /// </summary>
 public sealed class ScreenSpread(float widest) : UiComponent
 {
-    protected override void OnLateFrame() => Rect.Size = new Vector2(Math.Clamp(Screen.Width, Screen.PortraitWidth, widest), Rect.Size.Y);
+    /// <summary>The band is a row whose items keep their size: the added width goes to the gaps between them.</summary>
+    public bool SpacesOut { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        var width = Math.Clamp(Screen.Width, Screen.PortraitWidth, widest);
+        Rect.Size = new Vector2(width, Rect.Size.Y);
+        if (SpacesOut && Node.Children.Count > 1)
+        {
+            Node.Get<LineLayout>().Spacing = (width - Screen.PortraitWidth) / (Node.Children.Count - 1);
+        }
+    }
 }

@@ -6,6 +6,8 @@ public sealed class TabPage
     public const float TopBarHeight = 104;
     public const float TabBarHeight = 128;
 
+    public const float BodyHeight = Screen.Height - TopBarHeight - TitleHeight - TabBarHeight;
+
     private const float TitleHeight = 124;
 
     /// <summary>A hidden page that covers the map, with its title on a ribbon.</summary>
@@ -26,7 +28,7 @@ public sealed class TabPage
 
     public UiRect Title { get; }
 
-    /// <summary>The room between the title and the tab bar: 720 by 924.</summary>
+    /// <summary>The room between the title and the tab bar: 720 by <see cref="BodyHeight"/>.</summary>
     public UiRect Body { get; }
 
     // Mirrored copies carry the forest on to the edges of a wide window.

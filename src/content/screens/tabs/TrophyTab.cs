@@ -1,11 +1,18 @@
 namespace Tarnvale.Content.Screens;
 
-/// <summary>The trophy shelf, three to a row.</summary>
+/// <summary>The trophy shelf, three to a row. A wide window sets the rows end to end, in one line across the middle.</summary>
 internal static class TrophyTab
 {
     private const float CellWidth = 220;
     private const float CellHeight = 294;
     private const float Gap = 12;
+    private const float RowWidth = TrophyPanel.mItemCountPerRow * (CellWidth + Gap);
+
+    /// <summary>How many rows a wide window sets end to end: all the trophies.</summary>
+    private const int RowsInLine = 3;
+
+    /// <summary>Wide enough for one line of every trophy, with the forest showing beyond it.</summary>
+    private const float OneLineFrom = (RowsInLine * RowWidth) + 96;
 
     public static Node Build(UiRect parent)
     {
@@ -14,16 +21,26 @@ internal static class TrophyTab
         // Larger than a cell shows it: the same picture announces a new trophy.
         var displays = DisplayRigs.Trophies(parent, new Vector2(300, 300));
         var row = new Template(TrophyPanel.RowTemplate, () => Row(displays));
+        var shelf = tab.Body.AddRect("Shelf").Stretch()
+            .Add(new LoopingList { Templates = [row], CellLength = CellHeight + Gap, Flow = Flow.Down, CanScroll = false });
         tab.Holder.Add(new TrophyPanel
         {
             list_DisplayTrophy = displays.Children,
             list_RenderTrophy = DisplayRigs.ViewsOf(displays),
 
             // All nine are in view. The table's row for "no trophy" adds an empty row below them, which is not worth scrolling to.
-            listView2 = tab.Body.AddRect("Shelf").Stretch()
-                .Add(new LoopingList { Templates = [row], CellLength = CellHeight + Gap, Flow = Flow.Down, CanScroll = false }),
+            listView2 = shelf,
         });
+        tab.Holder.Add(new WideLayout(OneLineFrom, wide => InLine(shelf, wide)));
         return tab.Page.Node;
+    }
+
+    private static void InLine(LoopingList shelf, bool wide)
+    {
+        var beyond = wide ? ((RowsInLine * RowWidth) - Screen.PortraitWidth) / 2 : 0;
+        var above = wide ? (TabPage.BodyHeight - shelf.CellLength) / 2 : 0;
+        shelf.Rect.Stretch(-beyond, above, -beyond, above);
+        shelf.Lanes = wide ? RowsInLine : 1;
     }
 
     private static Node Row(Node displays)
