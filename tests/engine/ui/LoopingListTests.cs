@@ -187,6 +187,25 @@ public sealed class LoopingListTests : UiTest
         AssertNear(new Vector2(0, 100), list.FindShown(4)!.Rect.WorldArea.Centre);
     }
 
+    // A notch of the wheel moves a snapping list by one line, whatever the number of cells in it.
+    [Fact]
+    public void TheWheelMovesASnappingListOfLanesByWholeLines()
+    {
+        var list = Root.AddRect("list").Sized(400, 300)
+            .Add(new LoopingList { Templates = Cells, CellLength = 100, Flow = Flow.Down, Snaps = true, Lanes = 2 });
+        list.Open(20, Provide);
+        list.SnapFinished += (_, cell) => snaps.Add(cell.Index);
+        var start = list.NearestIndex;
+
+        Send(InputEvent.Move(At(0, 0)), InputEvent.Wheel(-1));
+        World.RunSeconds(1);
+        Send(InputEvent.Wheel(-1));
+        World.RunSeconds(1);
+
+        Assert.Equal([start + 2, start + 4], snaps);
+        Assert.Throws<ArgumentOutOfRangeException>(() => list.Lanes = 0);
+    }
+
     private ListCell? Provide(LoopingList list, int index) => Provide(list, index, isGap: false);
 
     private ListCell? Provide(LoopingList list, int index, bool isGap)

@@ -56,7 +56,12 @@ public sealed class LoopingList : Scrollable
 
             var first = FirstInView;
             lanes = value;
-            MoveTo(first);
+
+            // A list that has not been opened has nothing in view to keep.
+            if (Count > 0)
+            {
+                MoveTo(first);
+            }
         }
     }
 
