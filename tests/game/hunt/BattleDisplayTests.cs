@@ -59,6 +59,30 @@ public sealed class BattleDisplayTests
     }
 
     [Fact]
+    public void TheFreeCansOfLevelThreeComeOnceMoreAfterTheFirstHuntAndThenNoMore()
+    {
+        using var game = TestGame.Launch(level: 3);
+        var offered = new List<bool>();
+        for (var hunt = 0; hunt < 3; hunt++)
+        {
+            game.ReachHome();
+            game.Click(game.Home.Stage.btn_Play);
+            game.Click(game.Panel<TaskPanel>().Btn_continue);
+            var gift = game.IsShown<CanPanel>() && game.Panel<CanPanel>().Free.IsLive;
+            offered.Add(gift);
+            if (gift)
+            {
+                game.Click(game.Panel<CanPanel>().Free);
+            }
+
+            game.RunUntil(() => game.IsArmed);
+            game.MissUntilEmpty();
+        }
+
+        Assert.Equal([true, true, false], offered);
+    }
+
+    [Fact]
     public void ArrowsPointToTheLiveAnimalsOnEachSideOfTheView()
     {
         using var game = TestGame.Launch(level: 45);
@@ -98,6 +122,18 @@ public sealed class BattleDisplayTests
         game.Runtime.Input.Post(InputEvent.KeyDown(Key.V));
         game.RunSeconds(2);
         Assert.Equal((score, 0), (game.Hunt.NowScore, game.Hunt.nowStar));
+    }
+
+    [Fact]
+    public void OnceTheBarHasStoodNearlyFullTheDevelopersKeyDoesNothing()
+    {
+        using var game = TestGame.Launch(settings: ("DeveloperTools", "True"));
+        game.StartHunt();
+        game.Panel<BattlePanel>().Image_Score.FillAmount = 0.95f;
+        game.RunFrames(2);
+        game.Runtime.Input.Post(InputEvent.KeyDown(Key.V));
+        game.RunFrames(2);
+        Assert.Equal((0, GameState.Battle), (game.Hunt.NowScore, game.Hunt.gameState));
     }
 
     [Theory]

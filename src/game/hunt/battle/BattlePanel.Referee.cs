@@ -7,12 +7,16 @@ public sealed partial class BattlePanel
     private const int FirstRookieLevel = 13;
     private const int GunsOfAVeteran = 3;
     private const int DeveloperScore = 1000;
+    private const float NearlyFull = 0.9f;
 
     /// <summary>The magazine has been filled since the hunt began, so an empty one now means that it has run out.</summary>
     private bool startCheckBullet;
 
     /// <summary>Bullets were left at the last check.</summary>
     private bool hasbullet;
+
+    /// <summary>The goal bar has stood at nine tenths for a frame in this battle, by when all its stars are won.</summary>
+    private bool donefillamount;
 
     /// <summary>The goal bar.</summary>
     public required Image Image_Score { get; init; }
@@ -51,9 +55,9 @@ public sealed partial class BattlePanel
             return;
         }
 
-        if (Hunt.gameState == GameState.Battle)
+        if (Hunt.gameState == GameState.Battle && !CheckBullets())
         {
-            CheckBullets();
+            return;
         }
 
         if (Input.WasKeyPressed(Key.V))
@@ -69,14 +73,28 @@ public sealed partial class BattlePanel
         }
     }
 
-    private void CheckBullets()
+    /// <summary>Starts the loss when the last bullet is gone. False when the rest of the frame has nothing left to do.</summary>
+    private bool CheckBullets()
     {
-        if (hasbullet && Hunt.BulletNumber <= 0 && Hunt.IsHuntOpen)
+        if (Hunt.BulletNumber > 0)
+        {
+            hasbullet = true;
+            if (Image_Score.FillAmount < NearlyFull)
+            {
+                return true;
+            }
+
+            (var wasFull, donefillamount) = (donefillamount, true);
+            return !wasFull;
+        }
+
+        if (hasbullet && Hunt.IsHuntOpen)
         {
             Run(GameExit());
         }
 
-        hasbullet = Hunt.BulletNumber > 0;
+        hasbullet = false;
+        return true;
     }
 
     private void ResetGoalBar()

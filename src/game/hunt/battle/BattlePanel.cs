@@ -75,7 +75,7 @@ public sealed partial class BattlePanel : UIBase
         var trophy = MyData.GetSceneDataByID(Hunt.nowLevel).TrophyLevel;
         Hunt._getTrophy = trophy != 0 && !SaveData2.Instance.List_TrophyGet.GetValueOrDefault(trophy);
         (Hunt.nowStar, Hunt.hasattacking, Hunt.canShowDanger, Hunt.CantMoveScreen) = (0, false, true, false);
-        (waring.Node.Active, startCheckBullet, hasbullet) = (false, false, true);
+        (waring.Node.Active, startCheckBullet, hasbullet, donefillamount) = (false, false, true, false);
 
         OfferCans();
         UpdataCanData(null);
@@ -131,8 +131,10 @@ public sealed partial class BattlePanel : UIBase
         WireCanButtons();
     }
 
+    /// <summary>Runs after the first battle start, so a gift offered then may be offered once more.</summary>
     protected override void OnStart()
     {
+        hasreceivecanfree = false;
         Banner.Active = false;
         EventCenter.AddListener<int>(EventTypeEnum.AddScore, AddScoreTween);
         UIEventListener.GET(btn_Back).OnClick += _ => btn_BackClick();

@@ -47,7 +47,7 @@ public sealed class WeaponItem : Component
     public void SetItemData(MyWeaponData itemData, Texture? tex)
     {
         weaponData = itemData;
-        mItemDataIndex = DisplayContent.FindChild(itemData.prefab_name)?.SiblingIndex ?? mItemDataIndex;
+        mItemDataIndex = LastDisplayNamed(itemData.prefab_name) ?? mItemDataIndex;
         ID = itemData.id;
         rawImage_Gun.Texture = tex;
         text_Name.Text = itemData.name;
@@ -113,5 +113,19 @@ public sealed class WeaponItem : Component
     {
         yield return Wait.EndOfFrame;
         Display?.Active = true;
+    }
+
+    /// <summary>Where two displays share a name, the later one is the row's.</summary>
+    private int? LastDisplayNamed(string name)
+    {
+        for (var i = DisplayContent.Children.Count - 1; i >= 0; i--)
+        {
+            if (DisplayContent.Children[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return null;
     }
 }
