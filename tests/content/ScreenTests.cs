@@ -1,3 +1,4 @@
+using Tarnvale.Content.Screens;
 using Tarnvale.Desktop;
 using Tarnvale.Tools;
 
@@ -82,8 +83,9 @@ public sealed class ScreenTests
 
             game.Click(game.Home.btn_Stage);
             game.Click(game.Home.btn_Trophy);
-            var shelf = game.Panel<TrophyPanel>().listView2;
-            Assert.Equal(wide, SideBySide(shelf.FindShown(0)!, shelf.FindShown(2)!));
+            game.RunFrames(2);
+            var trophies = Trophies(game);
+            Assert.Equal(wide, SideBySide(trophies[0], trophies[4]));
 
             game.Click(game.Home.btn_Setting);
             var settings = game.Panel<SettingPanel>();
@@ -96,6 +98,60 @@ public sealed class ScreenTests
         }
 
         Assert.All(shopWidths, width => Assert.Equal(shopWidths[0], width, 0.5f));
+    }
+
+    // Whichever tab is chosen, the others stay where they were and their names stay clear of it, and it stays in the window.
+    [Theory]
+    [InlineData(Screen.PortraitWidth)]
+    [InlineData(WideScreen)]
+    public void TheTabBarsButtonsKeepTheirPlaces(int screenWidth)
+    {
+        using var game = TestGame.Launch();
+        game.Host.ScreenWidth = screenWidth;
+        game.ReachHome();
+        var home = game.Home;
+        Button[] tabs = [home.btn_Shop, home.btn_Weapon, home.btn_Stage, home.btn_Hook, home.btn_Setting];
+        game.RunSeconds(1);
+        var middles = tabs.Select(tab => tab.Rect.ScreenArea.Centre.X).ToArray();
+        var plainWidth = tabs[0].Rect.ScreenArea.Size.X;
+
+        foreach (var chosen in tabs)
+        {
+            game.Click(chosen);
+            game.RunSeconds(1);
+            var area = chosen.Rect.ScreenArea;
+            Assert.Equal(middles, tabs.Select(tab => tab.Rect.ScreenArea.Centre.X), (one, other) => MathF.Abs(one - other) < 0.5f);
+            Assert.True(area.Size.X > plainWidth * 1.1f && area.Min.X > -0.5f && area.Max.X < screenWidth + 0.5f);
+            Assert.All(tabs.Where(tab => tab != chosen).Select(tab => tab.Node.FindBelow<Label>()!.Rect.ScreenArea), name =>
+                Assert.True(name.Max.X <= area.Min.X + 0.5f || name.Min.X >= area.Max.X - 0.5f));
+        }
+    }
+
+    // Rows of three in an upright window. A wide one has two lines, five and four, each centred and larger than a row's.
+    [Theory]
+    [InlineData(Screen.PortraitWidth, 3)]
+    [InlineData(1707, 5)]
+    [InlineData(WideScreen, 5)]
+    public void TheTrophyShelfFillsTheTab(int screenWidth, int firstLine)
+    {
+        using var game = TestGame.Launch();
+        game.Host.ScreenWidth = screenWidth;
+        game.ReachHome();
+        game.Click(game.Home.btn_Trophy);
+        game.RunFrames(2);
+
+        var cells = Trophies(game).Select(trophy => trophy.Node.Rect.ScreenArea).ToList();
+        var lines = cells.GroupBy(cell => MathF.Round(cell.Centre.Y)).ToList();
+        Assert.Equal(firstLine, lines[0].Count());
+        Assert.All(lines, line => Assert.Equal(screenWidth / 2f, (line.Min(cell => cell.Min.X) + line.Max(cell => cell.Max.X)) / 2, 0.5f));
+        Assert.Equal(firstLine > 3, cells[0].Size.X > 250);
+
+        var clip = game.Panel<TrophyPanel>().listView2.Rect.ScreenArea;
+        var body = new Area(new Vector2(0, TabPage.TabBarHeight), new Vector2(screenWidth, Screen.Height - TabPage.TopBarHeight - 100));
+        Assert.All(cells, cell => Assert.True(Inside(cell, body) && Inside(cell, clip)));
+        Assert.All(cells.SelectMany((cell, i) => cells.Skip(i + 1), (one, other) => (one, other)), pair =>
+            Assert.True(pair.one.Max.X <= pair.other.Min.X || pair.other.Max.X <= pair.one.Min.X
+                || pair.one.Max.Y <= pair.other.Min.Y || pair.other.Max.Y <= pair.one.Min.Y));
     }
 
     // Both the coin and the amount, as the desktop sets it, sit on the badge, which stays inside an upright window.
@@ -155,6 +211,36 @@ public sealed class ScreenTests
             game.RunSeconds(2);
         }
     }
+
+    // While the gun is up the line keeps out of the sight's way; it is not taken away until the first shot.
+    [Fact]
+    public void TheHowToPlayLineFadesWhileTheGunIsRaised()
+    {
+        using var game = TestGame.Launch(level: 1);
+        game.StartHunt();
+        game.RunSeconds(4);
+        Assert.Equal(1, HowToPlayAlpha(game), 0.01f);
+
+        game.Press(game.ScreenCentre);
+        game.RunSeconds(1);
+        Assert.Equal((0, true), (HowToPlayAlpha(game), game.Panel<BattlePanel>().gameObject_ReadyTween.Active));
+    }
+
+    private static float HowToPlayAlpha(TestGame game)
+    {
+        List<DrawItem> items = [];
+        game.Runtime.Ui.DrawScreen(items);
+        return items.Where(item => item.Source is Label { Text: "Hold to aim · drag to turn · release to fire" }).Select(item => item.Color.A).SingleOrDefault();
+    }
+
+    private static TrophyItem[] Trophies(TestGame game)
+    {
+        var shelf = game.Panel<TrophyPanel>().listView2;
+        return [.. Enumerable.Range(0, 3).SelectMany(row => shelf.FindShown(row)!.Node.Get<TrophyListItem>().mItemList)];
+    }
+
+    private static bool Inside(Area inner, Area outer) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     private static bool SideBySide(Component one, Component other) =>
         MathF.Abs(one.Node.Rect.ScreenArea.Centre.Y - other.Node.Rect.ScreenArea.Centre.Y) < 1;

@@ -134,7 +134,8 @@ internal static class BattleScreen
 
     private static Node HowToPlay(UiRect column)
     {
-        var plate = column.Surface(Surfaces.Glass, 680, 76).Named("HowToPlay").At(0, 316).Hidden().With(new Entrance()).With(new HowToPlayLine());
+        var plate = column.Surface(Surfaces.Glass, 680, 76).Named("HowToPlay").At(0, 316).Hidden().With(new Entrance())
+            .With(new UiGroup()).With(new HowToPlayLine());
         plate.Rect.Icon(Icons.Sensitivity, 64).At(Anchor.Left, 46, 0).With(new Idling { Rock = 10, Period = 1.2f });
         plate.Rect.Text(Keys.HowToPlay, TextStyle.Caption, 0).Stretched(86, 0, 20, 0);
         return plate.Node;

@@ -6,6 +6,9 @@ public sealed class TabPage
     public const float TopBarHeight = 104;
     public const float TabBarHeight = 128;
 
+    /// <summary>How far apart the ends of the top bar and of the tab bar may stand in a wide window.</summary>
+    public const float WidestBar = 1152;
+
     public const float BodyHeight = Screen.Height - TopBarHeight - TitleHeight - TabBarHeight;
 
     private const float TitleHeight = 124;

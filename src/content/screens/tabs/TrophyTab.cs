@@ -1,18 +1,31 @@
+using Tarnvale.Content.Trophies;
+
 namespace Tarnvale.Content.Screens;
 
-/// <summary>The trophy shelf, three to a row. A wide window sets the rows end to end, in one line across the middle.</summary>
+/// <summary>
+/// The trophy shelf, three to a row. A wide window shows the trophies larger, in two lines: the first half, and below it the
+/// rest, each line centred.
+/// </summary>
 internal static class TrophyTab
 {
     private const float CellWidth = 220;
     private const float CellHeight = 294;
     private const float Gap = 12;
-    private const float RowWidth = TrophyPanel.mItemCountPerRow * (CellWidth + Gap);
 
-    /// <summary>How many rows a wide window sets end to end: all the trophies.</summary>
-    private const int RowsInLine = 3;
+    /// <summary>How much larger a trophy's cell is in a wide window, at most and at least.</summary>
+    private const float LargestScale = 1.4f;
+    private const float SmallestScale = 1.2f;
 
-    /// <summary>Wide enough for one line of every trophy, with the forest showing beyond it.</summary>
-    private const float OneLineFrom = (RowsInLine * RowWidth) + 96;
+    /// <summary>Kept free at each side of a wide window, where the forest shows.</summary>
+    private const float Margin = 48;
+
+    private static readonly Vector2 Pitch = new(CellWidth + Gap, CellHeight + Gap);
+
+    /// <summary>The wide window's first line.</summary>
+    private static readonly int Across = (TrophyCabinet.All.Count + 1) / 2;
+
+    /// <summary>Where the two lines fit at their smallest.</summary>
+    public static float TwoLinesFrom => (Across * Pitch.X * SmallestScale) + (2 * Margin);
 
     public static Node Build(UiRect parent)
     {
@@ -21,8 +34,11 @@ internal static class TrophyTab
         // Larger than a cell shows it: the same picture announces a new trophy.
         var displays = DisplayRigs.Trophies(parent, new Vector2(300, 300));
         var row = new Template(TrophyPanel.RowTemplate, () => Row(displays));
-        var shelf = tab.Body.AddRect("Shelf").Stretch()
-            .Add(new LoopingList { Templates = [row], CellLength = CellHeight + Gap, Flow = Flow.Down, CanScroll = false });
+
+        // As wide as the widest lines, so as not to cut them off; a row keeps its own width.
+        var beyond = ((Across * Pitch.X * LargestScale) - Screen.PortraitWidth) / 2;
+        var shelf = tab.Body.AddRect("Shelf").Stretch(-beyond, 0, -beyond, 0)
+            .Add(new LoopingList { Templates = [row], CellLength = Pitch.Y, Flow = Flow.Down, CanScroll = false });
         tab.Holder.Add(new TrophyPanel
         {
             list_DisplayTrophy = displays.Children,
@@ -31,23 +47,31 @@ internal static class TrophyTab
             // All nine are in view. The table's row for "no trophy" adds an empty row below them, which is not worth scrolling to.
             listView2 = shelf,
         });
-        tab.Holder.Add(new WideLayout(OneLineFrom, wide => InLine(shelf, wide)));
         return tab.Page.Node;
     }
 
-    private static void InLine(LoopingList shelf, bool wide)
+    /// <summary>How much larger the cells are in a window of that width; null where they stand in rows.</summary>
+    public static float? WideScale(float screenWidth) =>
+        screenWidth < TwoLinesFrom ? null : MathF.Min(LargestScale, (screenWidth - (2 * Margin)) / (Across * Pitch.X));
+
+    /// <summary>Where the centre of a row's trophy stands in the row.</summary>
+    public static Vector2 RowPlace(int inRow) => new((inRow - ((TrophyPanel.mItemCountPerRow - 1) / 2f)) * Pitch.X, 0);
+
+    /// <summary>Where the centre of the trophy in that place stands in a wide window, from the middle of the shelf.</summary>
+    public static Vector2 WidePlace(int place, float scale)
     {
-        var beyond = wide ? ((RowsInLine * RowWidth) - Screen.PortraitWidth) / 2 : 0;
-        var above = wide ? (TabPage.BodyHeight - shelf.CellLength) / 2 : 0;
-        shelf.Rect.Stretch(-beyond, above, -beyond, above);
-        shelf.Lanes = wide ? RowsInLine : 1;
+        var line = place / Across;
+        var inLine = line == 0 ? Across : TrophyCabinet.All.Count - Across;
+        var across = (place % Across) - ((inLine - 1) / 2f);
+        return new Vector2(across, 0.5f - line) * Pitch * scale;
     }
 
     private static Node Row(Node displays)
     {
         var row = Widgets.Root("Row", Screen.PortraitWidth, CellHeight);
-        var cells = Enumerable.Range(0, TrophyPanel.mItemCountPerRow).Select(i => Cell(row, (i - 1) * (CellWidth + Gap), displays));
-        return row.Add(new TrophyListItem { mItemList = [.. cells] }).Node;
+        var cells = Enumerable.Range(0, TrophyPanel.mItemCountPerRow).Select(i => Cell(row, RowPlace(i).X, displays)).ToArray();
+        row.Add(new TrophyPlaces([.. cells.Select(cell => cell.Node.Rect)]));
+        return row.Add(new TrophyListItem { mItemList = cells }).Node;
     }
 
     private static TrophyItem Cell(UiRect row, float x, Node displays)
