@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using Tarnvale.Content.Sounds;
 using static SDL.SDL3;
 
 namespace Tarnvale.Desktop;
@@ -74,6 +75,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         void RenderAll(IEnumerable<SoundClip> some)
         {
+            using var buffers = SoundContent.ShareBuffers();
             foreach (var clip in some)
             {
                 TryRender(clip, MakeAhead);

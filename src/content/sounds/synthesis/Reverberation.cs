@@ -10,25 +10,26 @@ internal static class Reverberation
     private static readonly int[] EchoDelays = [1327, 1559, 1801, 2063, 2371, 2713];
     private static readonly int[] SmearDelays = [613, 269, 97];
 
-    public static float[] Of(float[] dry, float ringSeconds)
+    public static Memory<float> Of(ReadOnlySpan<float> dry, float ringSeconds)
     {
-        var wet = new float[dry.Length];
+        var wet = Scratch.Floats(dry.Length);
         foreach (var delay in EchoDelays)
         {
-            AddEchoes(dry, wet, delay, MathF.Exp(-Waves.DyingAway * delay / Waves.Count(ringSeconds)));
+            AddEchoes(dry, wet.Span, delay, MathF.Exp(-Waves.DyingAway * delay / Waves.Count(ringSeconds)));
         }
 
         foreach (var delay in SmearDelays)
         {
-            SmearOver(wet, delay);
+            SmearOver(wet.Span, delay);
         }
 
         return wet.Scaled(1f / EchoDelays.Length);
     }
 
-    private static void AddEchoes(float[] dry, float[] wet, int delay, float kept)
+    private static void AddEchoes(ReadOnlySpan<float> dry, Span<float> wet, int delay, float kept)
     {
-        var ring = new float[delay];
+        var buffer = Scratch.Floats(delay);
+        var ring = buffer.Span;
         var dulled = 0f;
         for (int i = 0, place = 0; i < dry.Length; i++, place = place + 1 == delay ? 0 : place + 1)
         {
@@ -36,16 +37,21 @@ internal static class Reverberation
             ring[place] = dry[i] + (dulled * kept) + Filtering.Whisper;
             wet[i] += dulled;
         }
+
+        Scratch.GiveBack(buffer);
     }
 
-    private static void SmearOver(float[] sound, int delay)
+    private static void SmearOver(Span<float> sound, int delay)
     {
-        var ring = new float[delay];
+        var buffer = Scratch.Floats(delay);
+        var ring = buffer.Span;
         for (int i = 0, place = 0; i < sound.Length; i++, place = place + 1 == delay ? 0 : place + 1)
         {
             var entering = sound[i] + (Smear * ring[place]);
             sound[i] = ring[place] - (Smear * entering);
             ring[place] = entering;
         }
+
+        Scratch.GiveBack(buffer);
     }
 }
