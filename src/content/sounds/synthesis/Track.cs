@@ -77,9 +77,7 @@ internal sealed class Track(float seconds, bool loops, int seed)
     /// <summary>Puts all that is there so far in a space that rings for that long.</summary>
     public Track Reverb(float wet, float ringSeconds)
     {
-        var echoes = Reverberation.Of(samples.Span, ringSeconds);
-        echoes.Span.MixInto(samples.Span, wet);
-        Scratch.GiveBack(echoes);
+        Reverberation.AddTo(samples.Span, wet, ringSeconds);
         return this;
     }
 
