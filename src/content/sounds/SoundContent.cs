@@ -32,7 +32,7 @@ public static class SoundContent
         }
     }
 
-    private static IEnumerable<(string Path, Recipe Recipe)> Recipes() =>
+    internal static IEnumerable<(string Path, Recipe Recipe)> Recipes() =>
     [
         .. Under(GameDefines.AUDIO_DIRECTORY,
         [

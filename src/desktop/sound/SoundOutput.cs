@@ -75,11 +75,15 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         void RenderAll(IEnumerable<SoundClip> some)
         {
-            using var buffers = SoundContent.ShareBuffers();
-            foreach (var clip in some)
+            using (SoundContent.ShareBuffers())
             {
-                TryRender(clip, MakeAhead);
+                foreach (var clip in some)
+                {
+                    TryRender(clip, MakeAhead);
+                }
             }
+
+            CollectLeftovers();
         }
     }
 
@@ -118,7 +122,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     });
 
-    /// <summary>Ahead of need, music is made one piece at a time, so that what one leaves behind is collected before the next begins.</summary>
+    /// <summary>Ahead of need, music is made one piece at a time, in the buffers that the piece before it used.</summary>
     private void MakeAhead(SoundClip clip)
     {
         if (!IsMusic(clip))
@@ -129,10 +133,11 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         lock (musicMaking)
         {
-            Make(clip);
+            clip.Render();
         }
     }
 
+    /// <summary>Music made on its own leaves the buffers that it was made in behind.</summary>
     private static void Make(SoundClip clip)
     {
         if (!clip.IsRendered)
@@ -140,11 +145,13 @@ internal sealed unsafe class SoundOutput : IDisposable
             clip.Render();
             if (IsMusic(clip))
             {
-                // Making music leaves some 40 MB behind, and a game that allocates next to nothing would never come to collect it.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                CollectLeftovers();
             }
         }
     }
+
+    // Some tens of megabytes, and a game that allocates next to nothing would never come to collect them.
+    private static void CollectLeftovers() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     private bool TryRender(SoundClip clip, Action<SoundClip> make)
     {
