@@ -11,7 +11,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int FramesPerBlock = 512;
 
-    /// <summary>What is as long is music, whose making leaves much behind; ambience is shorter.</summary>
+    /// <summary>What is as long is music; ambience is shorter.</summary>
     private const float ShortestMusicSeconds = 20;
 
     private readonly Mixer mixer = new();

@@ -29,7 +29,7 @@ public sealed class SoundClip
 
     internal short[] Levels => levels.Value;
 
-    /// <summary>A clip whose making stores its samples itself, through <see cref="LevelsOf"/>, so that it may make them in a buffer it reuses.</summary>
+    /// <summary>A clip whose making stores its own samples, through <see cref="LevelsOf"/>, and so may use a reused buffer.</summary>
     public static SoundClip Stored(string name, float seconds, Func<short[]> render) => new(name, seconds, new Lazy<short[]>(render));
 
     /// <summary>Samples from -1 to 1, as the clip keeps them.</summary>

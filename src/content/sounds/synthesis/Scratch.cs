@@ -10,9 +10,9 @@ namespace Tarnvale.Content.Sounds;
 internal sealed class Scratch(bool reuses)
 {
     /// <summary>A buffer at most this many times longer than what is asked for may be lent for it.</summary>
-    private const int MostWaste = 2;
+    private const int MostWaste = 4;
 
-    /// <summary>New buffers come in lengths of 8 to 15 times a power of two, so that the next clip's slightly longer sounds fit them.</summary>
+    /// <summary>New buffers come in this many lengths to an octave, so that the next clip's slightly longer sounds fit them.</summary>
     private const int SizesPerOctave = 8;
 
     [ThreadStatic]
@@ -30,13 +30,9 @@ internal sealed class Scratch(bool reuses)
     /// <param name="reuses">False lends each buffer once only, like making every one anew.</param>
     public static IDisposable Share(bool reuses = true)
     {
-        if (current is not null)
-        {
-            return Sharing.AlreadyOpen;
-        }
-
-        current = new Scratch(reuses);
-        return new Sharing();
+        var opens = current is null;
+        current ??= new Scratch(reuses);
+        return new Sharing(opens);
     }
 
     /// <summary>Makes a clip, and takes back all that its making borrowed.</summary>
@@ -138,16 +134,14 @@ internal sealed class Scratch(bool reuses)
         lent.RemoveRange(first, lent.Count - first);
     }
 
-    private sealed class Sharing : IDisposable
+    /// <summary>Only the outermost sharing on a thread lets the buffers go.</summary>
+    private sealed class Sharing(bool opened) : IDisposable
     {
-        public static readonly IDisposable AlreadyOpen = new Nothing();
-
-        public void Dispose() => current = null;
-
-        private sealed class Nothing : IDisposable
+        public void Dispose()
         {
-            public void Dispose()
+            if (opened)
             {
+                current = null;
             }
         }
     }
