@@ -122,7 +122,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     });
 
-    /// <summary>Ahead of need, music is made one piece at a time, in the buffers that the piece before it used.</summary>
+    /// <summary>Ahead of need, music is made one piece at a time, and what one leaves behind is collected before the next begins.</summary>
     private void MakeAhead(SoundClip clip)
     {
         if (!IsMusic(clip))
@@ -135,6 +135,8 @@ internal sealed unsafe class SoundOutput : IDisposable
         {
             clip.Render();
         }
+
+        CollectLeftovers();
     }
 
     /// <summary>Music made on its own leaves the buffers that it was made in behind.</summary>

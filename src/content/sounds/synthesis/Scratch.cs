@@ -15,6 +15,12 @@ internal sealed class Scratch(bool reuses)
     /// <summary>New buffers come in this many lengths to an octave, so that the next clip's slightly longer sounds fit them.</summary>
     private const int SizesPerOctave = 8;
 
+    /// <summary>
+    /// Between clips a thread keeps free buffers of at most this many samples in all, the shortest first, so that music's
+    /// long ones are not held while the rest of the game loads.
+    /// </summary>
+    private const int MostKeptBetweenClips = 4_000_000;
+
     [ThreadStatic]
     private static Scratch? current;
 
@@ -48,6 +54,11 @@ internal sealed class Scratch(bool reuses)
         finally
         {
             scratch.TakeBackFrom(first);
+            if (first == 0)
+            {
+                scratch.Trim();
+            }
+
             if (alone)
             {
                 current = null;
@@ -122,6 +133,18 @@ internal sealed class Scratch(bool reuses)
         {
             free.Insert(FirstFitting(buffer.Length), buffer);
         }
+    }
+
+    private void Trim()
+    {
+        var kept = 0L;
+        var count = 0;
+        while (count < free.Count && kept + free[count].Length <= MostKeptBetweenClips)
+        {
+            kept += free[count++].Length;
+        }
+
+        free.RemoveRange(count, free.Count - count);
     }
 
     private void TakeBackFrom(int first)
