@@ -117,6 +117,19 @@ public sealed class SoundTests
         Assert.All(reused.Index(), made => Assert.Equal(fresh[made.Index % fresh.Length], made.Item));
     }
 
+    // A piece of music needs buffers far longer than the budget: they must go once it is made, and the short ones stay.
+    [Fact]
+    public void AThreadKeepsOnlyABudgetOfFreeBuffersBetweenClips()
+    {
+        string[] paths = [PathOf(AudioType.BGM主), "Sounds/Bullets/bulletfly"];
+        using var buffers = Scratch.Share();
+        foreach (var (path, recipe) in SoundContent.Recipes().Where(row => paths.Contains(row.Path)))
+        {
+            recipe.ToClip(path).Render();
+            Assert.InRange(Scratch.KeptSamples, 1, Scratch.MostKeptBetweenClips);
+        }
+    }
+
     private static string PathOf(AudioType type) => GameDefines.AUDIO_DIRECTORY + type;
 
     private static bool Loops(string path) => Music.Contains(path) || path.EndsWith("/loop") || path.EndsWith("/step");

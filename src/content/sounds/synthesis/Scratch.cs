@@ -19,7 +19,7 @@ internal sealed class Scratch(bool reuses)
     /// Between clips a thread keeps free buffers of at most this many samples in all, the shortest first, so that music's
     /// long ones are not held while the rest of the game loads.
     /// </summary>
-    private const int MostKeptBetweenClips = 4_000_000;
+    internal const int MostKeptBetweenClips = 4_000_000;
 
     [ThreadStatic]
     private static Scratch? current;
@@ -28,6 +28,9 @@ internal sealed class Scratch(bool reuses)
     private readonly List<float[]> free = [];
 
     private readonly List<float[]> lent = [];
+
+    /// <summary>The samples of the free buffers that this thread keeps for its next clip.</summary>
+    internal static long KeptSamples => current?.free.Sum(buffer => (long)buffer.Length) ?? 0;
 
     private static Scratch Current =>
         current ?? throw new InvalidOperationException("A sound is made only while a clip is made, which lends its buffers.");
