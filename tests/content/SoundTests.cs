@@ -95,6 +95,41 @@ public sealed class SoundTests
         Assert.All(Music, path => Assert.InRange(Level(clips[path].CopySamples()), 0, softest));
     }
 
+    // A buffer lent again must be as good as a new one, and none may be lent while a sound still plays in it.
+    [Fact]
+    public void ClipsMadeOneAfterAnotherInSharedBuffersAreAsIfEachWereMadeInNewOnes()
+    {
+        string[] paths =
+        [
+            PathOf(AudioType.BGM主), "Sounds/Maps/3/loop", PathOf(AudioType.猎枪), "Sounds/Animals/lion/call",
+            "Sounds/Animals/rabbit/step", "Sounds/Bullets/bulletfly", PathOf(AudioType.VO_g5),
+        ];
+        var recipes = SoundContent.Recipes().Where(row => paths.Contains(row.Path)).ToList();
+        float[][] Make(bool reuses, int rounds)
+        {
+            using var buffers = Scratch.Share(reuses);
+            return [.. Enumerable.Repeat(recipes, rounds).SelectMany(some => some).Select(row => row.Recipe.ToClip(row.Path).CopySamples())];
+        }
+
+        var fresh = Make(reuses: false, rounds: 1);
+        var reused = Make(reuses: true, rounds: 2);
+        Assert.Equal(paths.Length, fresh.Length);
+        Assert.All(reused.Index(), made => Assert.Equal(fresh[made.Index % fresh.Length], made.Item));
+    }
+
+    // A piece of music needs buffers far longer than the budget: they must go once it is made, and the short ones stay.
+    [Fact]
+    public void AThreadKeepsOnlyABudgetOfFreeBuffersBetweenClips()
+    {
+        string[] paths = [PathOf(AudioType.BGM主), "Sounds/Bullets/bulletfly"];
+        using var buffers = Scratch.Share();
+        foreach (var (path, recipe) in SoundContent.Recipes().Where(row => paths.Contains(row.Path)))
+        {
+            recipe.ToClip(path).Render();
+            Assert.InRange(Scratch.KeptSamples, 1, Scratch.MostKeptBetweenClips);
+        }
+    }
+
     private static string PathOf(AudioType type) => GameDefines.AUDIO_DIRECTORY + type;
 
     private static bool Loops(string path) => Music.Contains(path) || path.EndsWith("/loop") || path.EndsWith("/step");

@@ -21,6 +21,9 @@ public static class SoundContent
         .ThenBy(row => row.Clip.Length)
         .Select(row => row.Clip);
 
+    /// <summary>Until it is disposed, the clips made on this thread reuse each other's working buffers. It keeps none after.</summary>
+    public static IDisposable ShareBuffers() => Scratch.Share();
+
     public static void AddTo(Catalogue catalogue)
     {
         foreach (var (path, clip) in Clips)
@@ -29,7 +32,7 @@ public static class SoundContent
         }
     }
 
-    private static IEnumerable<(string Path, Recipe Recipe)> Recipes() =>
+    internal static IEnumerable<(string Path, Recipe Recipe)> Recipes() =>
     [
         .. Under(GameDefines.AUDIO_DIRECTORY,
         [

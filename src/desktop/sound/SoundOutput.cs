@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using Tarnvale.Content.Sounds;
 using static SDL.SDL3;
 
 namespace Tarnvale.Desktop;
@@ -10,7 +11,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int FramesPerBlock = 512;
 
-    /// <summary>What is as long is music, whose making leaves much behind; ambience is shorter.</summary>
+    /// <summary>What is as long is music; ambience is shorter.</summary>
     private const float ShortestMusicSeconds = 20;
 
     private readonly Mixer mixer = new();
@@ -74,10 +75,15 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         void RenderAll(IEnumerable<SoundClip> some)
         {
-            foreach (var clip in some)
+            using (SoundContent.ShareBuffers())
             {
-                TryRender(clip, MakeAhead);
+                foreach (var clip in some)
+                {
+                    TryRender(clip, MakeAhead);
+                }
             }
+
+            CollectLeftovers();
         }
     }
 
@@ -116,7 +122,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     });
 
-    /// <summary>Ahead of need, music is made one piece at a time, so that what one leaves behind is collected before the next begins.</summary>
+    /// <summary>Ahead of need, music is made one piece at a time, and what one leaves behind is collected before the next begins.</summary>
     private void MakeAhead(SoundClip clip)
     {
         if (!IsMusic(clip))
@@ -127,10 +133,13 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         lock (musicMaking)
         {
-            Make(clip);
+            clip.Render();
         }
+
+        CollectLeftovers();
     }
 
+    /// <summary>Music made on its own leaves the buffers that it was made in behind.</summary>
     private static void Make(SoundClip clip)
     {
         if (!clip.IsRendered)
@@ -138,11 +147,13 @@ internal sealed unsafe class SoundOutput : IDisposable
             clip.Render();
             if (IsMusic(clip))
             {
-                // Making music leaves some 40 MB behind, and a game that allocates next to nothing would never come to collect it.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                CollectLeftovers();
             }
         }
     }
+
+    // Some tens of megabytes, and a game that allocates next to nothing would never come to collect them.
+    private static void CollectLeftovers() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     private bool TryRender(SoundClip clip, Action<SoundClip> make)
     {

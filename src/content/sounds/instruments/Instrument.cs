@@ -1,4 +1,4 @@
 namespace Tarnvale.Content.Sounds;
 
 /// <summary>Sounds one note that is held for that long. It may ring on afterwards.</summary>
-internal delegate float[] Instrument(float hertz, float seconds);
+internal delegate Memory<float> Instrument(float hertz, float seconds);

@@ -13,12 +13,13 @@ internal static class Nature
         var air = track.Noise(seconds).Band(sharpness, [.. gusts.Select(gust => hertz * (0.45f + (0.75f * gust)))]).LowPass(2.5f * hertz);
 
         // The two ends overlap in the loop. Fades that keep the power even leave no lull there.
+        var samples = air.Span;
         var overlap = Waves.Count(Track.Overhang);
         for (var i = 0; i < overlap; i++)
         {
             var fade = MathF.Sqrt(i / (float)overlap);
-            air[i] *= fade;
-            air[^(i + 1)] *= fade;
+            samples[i] *= fade;
+            samples[^(i + 1)] *= fade;
         }
 
         return track.Add(0, gain, air.Shaped(gusts));

@@ -28,7 +28,7 @@ internal sealed record Throat(float Hertz, float Formant, float Rasp, float Quav
         return track;
     }
 
-    private float[] Buzz(Track track, Syllable syllable)
+    private Memory<float> Buzz(Track track, Syllable syllable)
     {
         var seconds = syllable.Seconds;
         var points = (int)(seconds * PitchPointsPerSecond);
@@ -46,14 +46,15 @@ internal sealed record Throat(float Hertz, float Formant, float Rasp, float Quav
         return Quaver > 0 ? buzz.Fluttering(QuaverDepth, Quaver) : buzz;
     }
 
-    private float[] Resonate(float[] buzz, float[] mouth)
+    private Memory<float> Resonate(Memory<float> buzz, float[] mouth)
     {
-        var voice = buzz.ToArray().Band(3.5f, [.. mouth.Select(width => Formant * width)]);
+        var voice = Scratch.Copy(buzz.Span).Band(3.5f, [.. mouth.Select(width => Formant * width)]);
         foreach (var (ratio, strength) in UpperFormants)
         {
             // The jaw moves the upper resonances less than it does the lowest.
-            var formant = buzz.ToArray().Band(6, [.. mouth.Select(width => Formant * ratio * MathF.Sqrt(width))]);
-            formant.MixInto(voice, strength * ratio * MathF.Min(1, 0.25f + (3 * Rasp)));
+            var formant = Scratch.Copy(buzz.Span).Band(6, [.. mouth.Select(width => Formant * ratio * MathF.Sqrt(width))]);
+            formant.Span.MixInto(voice.Span, strength * ratio * MathF.Min(1, 0.25f + (3 * Rasp)));
+            Scratch.GiveBack(formant);
         }
 
         // A clear voice is also a dark one: with all its overtones a howl would be a buzzer.

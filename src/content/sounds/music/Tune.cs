@@ -33,7 +33,7 @@ internal sealed record Tune(float StepSeconds, int StepsPerBar, string Chords, p
             throw new FormatException($"A line of {lap} steps does not fit a tune of {Steps}: {part.Line}");
         }
 
-        var sounded = new Dictionary<(int Key, int Length), float[]>();
+        var sounded = new Dictionary<(int Key, int Length), Memory<float>>();
         for (var start = 0; start < Steps; start += lap)
         {
             foreach (var note in notes.Where(note => note.Name != Note.Rest))
@@ -49,6 +49,11 @@ internal sealed record Tune(float StepSeconds, int StepsPerBar, string Chords, p
                 var touch = track.Between(0.85f, 1) * (step % 2 == 0 ? 1 : 0.8f);
                 track.Add((step * StepSeconds) + track.Between(0, Looseness), part.Gain * touch, sound);
             }
+        }
+
+        foreach (var sound in sounded.Values)
+        {
+            Scratch.GiveBack(sound);
         }
     }
 

@@ -12,20 +12,20 @@ internal static class Filtering
     private const double HighestShareOfRate = 0.45;
     private const int SamplesPerSetting = 64;
 
-    public static float[] LowPass(this float[] sound, params float[] hertz)
+    public static Memory<float> LowPass(this Memory<float> sound, params float[] hertz)
     {
         var filter = new LowPassFilter(ShareOfRate(hertz[0]), Flat);
         return Sweep(sound, filter, hertz, share => filter.Change(share, Flat));
     }
 
-    public static float[] HighPass(this float[] sound, params float[] hertz)
+    public static Memory<float> HighPass(this Memory<float> sound, params float[] hertz)
     {
         var filter = new HighPassFilter(ShareOfRate(hertz[0]), Flat);
         return Sweep(sound, filter, hertz, share => filter.Change(share, Flat));
     }
 
     /// <summary>A <paramref name="sharpness"/> of 1 colours noise; at 10 it whistles.</summary>
-    public static float[] Band(this float[] sound, float sharpness, float[] hertz)
+    public static Memory<float> Band(this Memory<float> sound, float sharpness, float[] hertz)
     {
         var filter = new BandPassFilter(ShareOfRate(hertz[0]), sharpness);
         return Sweep(sound, filter, hertz, share => filter.Change(share, sharpness));
@@ -33,17 +33,18 @@ internal static class Filtering
 
     private static double ShareOfRate(float hertz) => Math.Min(hertz / (double)Waves.Rate, HighestShareOfRate);
 
-    private static float[] Sweep(float[] sound, BiQuadFilter filter, float[] hertz, Action<double> tune)
+    private static Memory<float> Sweep(Memory<float> sound, BiQuadFilter filter, float[] hertz, Action<double> tune)
     {
-        for (var start = 0; start < sound.Length; start += SamplesPerSetting)
+        var samples = sound.Span;
+        for (var start = 0; start < samples.Length; start += SamplesPerSetting)
         {
             if (hertz.Length > 1)
             {
-                tune(ShareOfRate(hertz.At(start / (float)sound.Length)));
+                tune(ShareOfRate(hertz.At(start / (float)samples.Length)));
             }
 
-            sound[start] += Whisper;
-            foreach (ref var sample in sound.AsSpan(start, Math.Min(SamplesPerSetting, sound.Length - start)))
+            samples[start] += Whisper;
+            foreach (ref var sample in samples.Slice(start, Math.Min(SamplesPerSetting, samples.Length - start)))
             {
                 sample = filter.Process(sample);
             }

@@ -19,7 +19,7 @@ internal static class Loudness
     private const float WindowSeconds = 0.25f;
 
     /// <summary>The RMS level of the loudest stretch. A shorter sound counts as followed by silence, as it does to the ear.</summary>
-    public static float Of(float[] sound)
+    public static float Of(ReadOnlySpan<float> sound)
     {
         var window = Waves.Count(WindowSeconds);
         double energy = 0, most = 0;

@@ -3,7 +3,7 @@ namespace Tarnvale.Content.Sounds;
 /// <summary>Changes to a sound's level over time. Each works in place and returns the sound, so that they chain.</summary>
 internal static class Shaping
 {
-    public static float Peak(this float[] sound)
+    public static float Peak(this ReadOnlySpan<float> sound)
     {
         var peak = 0f;
         foreach (var sample in sound)
@@ -22,16 +22,17 @@ internal static class Shaping
         }
     }
 
-    /// <summary>Adds another sound, whose peak becomes that share of this one's.</summary>
-    public static float[] With(this float[] sound, float share, float[] other)
+    /// <summary>Adds another sound, whose peak becomes that share of this one's. The other is used up.</summary>
+    public static Memory<float> With(this Memory<float> sound, float share, Memory<float> other)
     {
-        other.MixInto(sound, share * sound.Peak() / other.Peak());
+        other.Span.MixInto(sound.Span, share * sound.Span.Peak() / other.Span.Peak());
+        Scratch.GiveBack(other);
         return sound;
     }
 
-    public static float[] Scaled(this float[] sound, float gain)
+    public static Memory<float> Scaled(this Memory<float> sound, float gain)
     {
-        foreach (ref var sample in sound.AsSpan())
+        foreach (ref var sample in sound.Span)
         {
             sample *= gain;
         }
@@ -40,39 +41,41 @@ internal static class Shaping
     }
 
     /// <summary>The level follows a contour.</summary>
-    public static float[] Shaped(this float[] sound, params float[] levels)
+    public static Memory<float> Shaped(this Memory<float> sound, params float[] levels)
     {
-        var step = 1f / sound.Length;
-        for (var i = 0; i < sound.Length; i++)
+        var samples = sound.Span;
+        var step = 1f / samples.Length;
+        for (var i = 0; i < samples.Length; i++)
         {
-            sound[i] *= levels.At(i * step);
+            samples[i] *= levels.At(i * step);
         }
 
         return sound;
     }
 
     /// <summary>Fades in and out over those many seconds.</summary>
-    public static float[] Enveloped(this float[] sound, float attack, float release)
+    public static Memory<float> Enveloped(this Memory<float> sound, float attack, float release)
     {
-        var (rising, falling) = (Math.Min(Waves.Count(attack), sound.Length), Math.Min(Waves.Count(release), sound.Length));
+        var samples = sound.Span;
+        var (rising, falling) = (Math.Min(Waves.Count(attack), samples.Length), Math.Min(Waves.Count(release), samples.Length));
         for (var i = 0; i < rising; i++)
         {
-            sound[i] *= Maths.SmoothStep(0, rising, i);
+            samples[i] *= Maths.SmoothStep(0, rising, i);
         }
 
         for (var i = 0; i < falling; i++)
         {
-            sound[^(i + 1)] *= Maths.SmoothStep(0, falling, i);
+            samples[^(i + 1)] *= Maths.SmoothStep(0, falling, i);
         }
 
         return sound;
     }
 
     /// <summary>Starts at full strength and has died away at the end.</summary>
-    public static float[] Decaying(this float[] sound, float attack = 0.0005f)
+    public static Memory<float> Decaying(this Memory<float> sound, float attack = 0.0005f)
     {
         var (level, kept) = (1f, MathF.Exp(-Waves.DyingAway / sound.Length));
-        foreach (ref var sample in sound.AsSpan())
+        foreach (ref var sample in sound.Span)
         {
             sample *= level;
             level *= kept;
@@ -82,21 +85,24 @@ internal static class Shaping
     }
 
     /// <summary>The level dips by <paramref name="depth"/> at a rate that follows a contour.</summary>
-    public static float[] Fluttering(this float[] sound, float depth, params float[] hertz)
+    public static Memory<float> Fluttering(this Memory<float> sound, float depth, params float[] hertz)
     {
         var wave = Waves.Tone(Waves.Sine, sound.Length / (float)Waves.Rate, hertz);
-        for (var i = 0; i < sound.Length && i < wave.Length; i++)
+        var samples = sound.Span;
+        var dips = wave.Span;
+        for (var i = 0; i < samples.Length && i < dips.Length; i++)
         {
-            sound[i] *= 1 - (depth * 0.5f * (1 - wave[i]));
+            samples[i] *= 1 - (depth * 0.5f * (1 - dips[i]));
         }
 
+        Scratch.GiveBack(wave);
         return sound;
     }
 
-    public static float[] Saturated(this float[] sound, float amount)
+    public static Memory<float> Saturated(this Memory<float> sound, float amount)
     {
-        var drive = amount / sound.Peak();
-        foreach (ref var sample in sound.AsSpan())
+        var drive = amount / sound.Span.Peak();
+        foreach (ref var sample in sound.Span)
         {
             sample = MathF.Tanh(sample * drive);
         }

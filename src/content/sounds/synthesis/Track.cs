@@ -12,7 +12,7 @@ internal sealed class Track(float seconds, bool loops, int seed)
     private const float LowestHertz = 30;
     private const float FadedShare = 0.15f;
 
-    private readonly float[] samples = new float[Waves.Count(loops ? seconds + Overhang : seconds)];
+    private readonly Memory<float> samples = Scratch.Floats(Waves.Count(loops ? seconds + Overhang : seconds));
     private readonly Random random = new(seed);
 
     public float Seconds => seconds;
@@ -22,12 +22,12 @@ internal sealed class Track(float seconds, bool loops, int seed)
     /// <summary>A contour of random points.</summary>
     public float[] Wander(int points, float least, float most) => [.. Enumerable.Range(0, points).Select(_ => Between(least, most))];
 
-    public float[] Noise(float length) => Waves.Noise(length, random.Next());
+    public Memory<float> Noise(float length) => Waves.Noise(length, random.Next());
 
     /// <summary>Lays a sound on the track, scaled so that its peak is <paramref name="gain"/>.</summary>
-    public Track Add(float at, float gain, float[] sound)
+    public Track Add(float at, float gain, Memory<float> sound)
     {
-        sound.MixInto(samples.AsSpan(Math.Min(Waves.Count(at), samples.Length)), gain / sound.Peak());
+        sound.Span.MixInto(samples.Span[Math.Min(Waves.Count(at), samples.Length)..], gain / sound.Span.Peak());
         return this;
     }
 
@@ -63,37 +63,40 @@ internal sealed class Track(float seconds, bool loops, int seed)
     /// <summary>Adds dull copies of all that is there so far, each fainter than the one before: hills answering.</summary>
     public Track Echo(float gain, float hertz, params float[] delays)
     {
-        var echo = samples.ToArray().LowPass(hertz).Enveloped(0.01f, 0.01f);
-        var peak = samples.Peak();
+        var echo = Scratch.Copy(samples.Span).LowPass(hertz).Enveloped(0.01f, 0.01f);
+        var peak = samples.Span.Peak();
         for (var i = 0; i < delays.Length; i++)
         {
             Add(delays[i], peak * gain / (i + 1), echo);
         }
 
+        Scratch.GiveBack(echo);
         return this;
     }
 
     /// <summary>Puts all that is there so far in a space that rings for that long.</summary>
     public Track Reverb(float wet, float ringSeconds)
     {
-        Reverberation.Of(samples, ringSeconds).MixInto(samples, wet);
+        Reverberation.AddTo(samples.Span, wet, ringSeconds);
         return this;
     }
 
-    public float[] Master(float decibels)
+    /// <summary>The clip's samples, which stay the track's own.</summary>
+    public Memory<float> Master(float decibels)
     {
         samples.HighPass(LowestHertz);
         var clip = loops ? Folded() : samples.Enveloped(0.0005f, seconds * FadedShare);
-        return clip.Scaled(MathF.Min((float)Scale.FromDecibel(decibels) / Loudness.Of(clip), HighestPeak / clip.Peak()));
+        return clip.Scaled(MathF.Min((float)Scale.FromDecibel(decibels) / Loudness.Of(clip.Span), HighestPeak / clip.Span.Peak()));
     }
 
-    private float[] Folded()
+    /// <summary>Lays every lap after the first over the first, which becomes the loop.</summary>
+    private Memory<float> Folded()
     {
-        var loop = new float[Waves.Count(seconds)];
+        var loop = samples[..Waves.Count(seconds)];
         samples.Enveloped(0, Overhang * FadedShare);
-        for (var start = 0; start < samples.Length; start += loop.Length)
+        for (var start = loop.Length; start < samples.Length; start += loop.Length)
         {
-            samples.AsSpan(start).MixInto(loop, 1);
+            samples.Span[start..].MixInto(loop.Span, 1);
         }
 
         return loop;

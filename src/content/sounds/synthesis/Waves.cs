@@ -23,16 +23,17 @@ internal static class Waves
         return index + 1 < contour.Length ? contour[index] + ((contour[index + 1] - contour[index]) * (place - index)) : contour[^1];
     }
 
-    public static float[] Noise(float seconds, int seed)
+    public static Memory<float> Noise(float seconds, int seed)
     {
-        var sound = new float[Count(seconds)];
+        var sound = Scratch.Floats(Count(seconds));
+        var samples = sound.Span;
         var state = (uint)seed | 1;
-        for (var i = 0; i < sound.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             state ^= state << 13;
             state ^= state >> 17;
             state ^= state << 5;
-            sound[i] = (int)state / (float)int.MaxValue;
+            samples[i] = (int)state / (float)int.MaxValue;
         }
 
         return sound;
@@ -43,13 +44,14 @@ internal static class Waves
         harmonics.Select((strength, n) => strength * MathF.Sin(MathF.Tau * (n + 1) * i / CycleLength)).Sum())];
 
     /// <summary>A cycle repeated at a pitch that follows a contour.</summary>
-    public static float[] Tone(float[] cycle, float seconds, params float[] hertz)
+    public static Memory<float> Tone(float[] cycle, float seconds, params float[] hertz)
     {
-        var sound = new float[Count(seconds)];
+        var sound = Scratch.Floats(Count(seconds));
+        var samples = sound.Span;
         var (phase, step) = (0f, 1f / sound.Length);
-        for (var i = 0; i < sound.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            sound[i] = cycle.At(phase);
+            samples[i] = cycle.At(phase);
             phase += hertz.At(i * step) * (1f / Rate);
             phase -= phase >= 1 ? 1 : 0;
         }
@@ -58,9 +60,10 @@ internal static class Waves
     }
 
     /// <summary>A struck body. Each mode has a pitch and a life relative to the whole sound's, and a strength.</summary>
-    public static float[] Struck(float hertz, float seconds, (float Ratio, float Strength, float Life)[] modes)
+    public static Memory<float> Struck(float hertz, float seconds, (float Ratio, float Strength, float Life)[] modes)
     {
-        var sound = new float[Count(seconds)];
+        var sound = Scratch.Floats(Count(seconds));
+        var samples = sound.Span;
         foreach (var (ratio, strength, life) in modes.Where(mode => mode.Ratio * hertz < HighestHertz))
         {
             var count = (int)(sound.Length * life);
@@ -68,7 +71,7 @@ internal static class Waves
             var swing = new Complex(strength, 0);
             for (var i = 0; i < count; i++)
             {
-                sound[i] += (float)swing.Imaginary;
+                samples[i] += (float)swing.Imaginary;
                 swing *= turn;
             }
         }
@@ -77,7 +80,7 @@ internal static class Waves
     }
 
     /// <summary>A string: the shape of the pluck runs round a delay of one period and loses its edge on every lap.</summary>
-    public static float[] Plucked(float hertz, float seconds, float brightHertz)
+    public static Memory<float> Plucked(float hertz, float seconds, float brightHertz)
     {
         const float PluckedAt = 0.18f;
         const float Scrape = 0.25f;
@@ -88,20 +91,29 @@ internal static class Waves
         var fraction = period - delay;
         var tuning = (1 - fraction) / (1 + fraction);
         var kept = MathF.Exp(-DyingAway / (2 * seconds * hertz));
-        var pluck = Noise(delay / (float)Rate, delay * 7919)
-            .Select((noise, i) => (Scrape * noise) + MathF.Min(i / (PluckedAt * delay), (delay - i) / ((1 - PluckedAt) * delay))).ToArray();
-        var offset = pluck.Average();
-        var sound = new float[Count(seconds)];
-        float previous = 0, averaged = 0, tuned = 0;
-        for (var i = 0; i < sound.Length; i++)
+        var shape = Noise(delay / (float)Rate, delay * 7919);
+        var pluck = shape.Span;
+        double sum = 0;
+        for (var i = 0; i < pluck.Length; i++)
         {
-            var returning = i < delay ? 0 : sound[i - delay];
+            pluck[i] = (Scrape * pluck[i]) + MathF.Min(i / (PluckedAt * delay), (delay - i) / ((1 - PluckedAt) * delay));
+            sum += pluck[i];
+        }
+
+        var offset = (float)(sum / pluck.Length);
+        var sound = Scratch.Floats(Count(seconds));
+        var samples = sound.Span;
+        float previous = 0, averaged = 0, tuned = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var returning = i < delay ? 0 : samples[i - delay];
             var average = kept * 0.5f * (returning + previous);
             tuned = (tuning * (average - tuned)) + averaged;
             (previous, averaged) = (returning, average);
-            sound[i] = tuned + (i < delay ? pluck[i] - offset : 0);
+            samples[i] = tuned + (i < delay ? pluck[i] - offset : 0);
         }
 
+        Scratch.GiveBack(shape);
         return sound.LowPass(brightHertz).Enveloped(0.002f, seconds * 0.4f);
     }
 }
