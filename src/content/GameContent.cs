@@ -40,7 +40,7 @@ public static class GameContent
 
     /// <summary>
     /// Builds once, outside any game and in a runtime of its own, what a new player's first clicks build, so that its
-    /// code is compiled and the starter gun's moves are sampled before they are asked for. For a background thread.
+    /// code is compiled before it is asked for. For a background thread.
     /// </summary>
     public static void Rehearse(IHost host, Catalogue catalogue)
     {

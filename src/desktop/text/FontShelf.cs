@@ -97,7 +97,11 @@ internal sealed class FontShelf(Action<string> warn) : IDisposable
 
     public void Dispose()
     {
-        disposed = true;
+        lock (openedAhead)
+        {
+            disposed = true;
+        }
+
         KeepOpenedAhead();
         foreach (var face in opened.Values)
         {
@@ -171,7 +175,17 @@ internal sealed class FontShelf(Action<string> warn) : IDisposable
             {
                 var typeface = order.Character is { } character ? Matching(character, order.Bold) : InstalledFor(order.Script, order.Bold);
                 var face = typeface is null || disposed ? null : new Face(typeface);
-                openedAhead.Enqueue((order, typeface, face));
+                lock (openedAhead)
+                {
+                    if (disposed)
+                    {
+                        face?.Dispose();
+                    }
+                    else
+                    {
+                        openedAhead.Enqueue((order, typeface, face));
+                    }
+                }
             }
 
             Volatile.Write(ref openingAhead, 0);
