@@ -27,6 +27,30 @@ public static class GameContent
         return catalogue;
     }
 
+    /// <summary>What a click builds in a new player's first minutes: the briefing, the hunt's panels, the starter gun and the pop-ups.</summary>
+    private static readonly string[] FirstBuilt =
+    [
+        .. new[]
+        {
+            UIPanelType.TaskPanel, UIPanelType.BattlePanel, UIPanelType.SuccessPanel,
+            UIPanelType.RankPanel, UIPanelType.PlayerInfoPanel, UIPanelType.FirstPurchasePanel,
+        }.Select(ScreenContent.PathOf),
+        GameManager.WeaponFolder + Armoury.All[0].Name,
+    ];
+
+    /// <summary>
+    /// Builds once, outside any game and in a runtime of its own, what a new player's first clicks build, so that its
+    /// code is compiled before it is asked for. For a background thread.
+    /// </summary>
+    public static void Rehearse(IHost host, Catalogue catalogue)
+    {
+        _ = new Runtime(host, catalogue);
+        foreach (var path in FirstBuilt)
+        {
+            _ = catalogue.Get<Template>(path).Build();
+        }
+    }
+
     /// <summary>Makes the meshes that appear at a click, with no loading to hide their making. For a background thread.</summary>
     public static void MakeSuddenMeshes()
     {

@@ -26,7 +26,13 @@ public static class Composition
         var runtime = Assemble(host, link);
         runtime.Scenes.Launch();
         // Not on an idle thread: the pool's workers that it starts would keep an idle priority.
-        host.RunInBackground(() => Guard.Run(GameContent.MakeSuddenMeshes));
+        host.RunInBackground(() =>
+        {
+            Guard.Run(GameContent.MakeSuddenMeshes);
+
+            // Only now, so that the frames never wait for a mesh that an idle thread has begun.
+            IdleThreads.Start("Rehearsing", () => Guard.Run(() => GameContent.Rehearse(host, runtime.Resources)));
+        });
         return runtime;
     });
 }

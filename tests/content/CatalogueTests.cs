@@ -1,3 +1,4 @@
+using Tarnvale.Content;
 using Tarnvale.Content.Weapons;
 using Tarnvale.Tools;
 
@@ -28,5 +29,24 @@ public sealed class CatalogueTests
             ]),
             built);
         Assert.Equal(MyData.myweapondatas.Select(gun => gun.prefab_name), Armoury.All.Select(design => design.Name));
+    }
+
+    [Fact]
+    public void RehearsingOnAnotherThreadLeavesTheGameAsItWas()
+    {
+        using var game = TestGame.Launch();
+        var (runtime, world) = (game.Runtime, game.Runtime.Rendering);
+        int[] Counts() => [runtime.Scenes.RootNodes.Count, world.Cameras.Count, world.Meshes.Count, world.Live.Count, runtime.SequenceCount];
+        var before = Counts();
+
+        Exception? fault = null;
+        var rehearsal = new Thread(() => fault = Record.Exception(() => GameContent.Rehearse(game.Host, game.Runtime.Resources)));
+        rehearsal.Start();
+        rehearsal.Join();
+
+        Assert.Null(fault);
+        Assert.Equal(before, Counts());
+        game.RunSeconds(1);
+        Assert.Empty(game.Faults);
     }
 }

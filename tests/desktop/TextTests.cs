@@ -85,6 +85,32 @@ public sealed class TextTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void FontsOpenedAheadAreTheOnesThatSettingWouldFind()
+    {
+        // A full-width colon in Latin text, kana, an Arabic word, and a star that no script's own font has.
+        string[] texts = ["Price：150", "すごい", "سرور", "★ x2", "Price：150"];
+        using var ahead = new FontShelf(Assert.Fail);
+        using var later = new FontShelf(Assert.Fail);
+        foreach (var bold in new[] { false, true })
+        {
+            Array.ForEach(texts, text => ahead.OpenAhead(text, TextBlock.HanOf(text, "en"), bold));
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => !ahead.IsOpeningAhead, TimeSpan.FromSeconds(30)));
+        foreach (var (text, bold) in texts.SelectMany(text => new[] { (text, false), (text, true) }))
+        {
+            var han = TextBlock.HanOf(text, "en");
+            Assert.All(text.EnumerateRunes(), c => Assert.Equal(FontOf(later, c.Value, han, bold), FontOf(ahead, c.Value, han, bold)));
+        }
+
+        static string FontOf(FontShelf shelf, int c, Script han, bool bold)
+        {
+            var font = shelf.For(c, Characters.ScriptOf(c, han), bold).Font.Typeface;
+            return $"{font.FamilyName} {font.FontWeight}";
+        }
+    }
+
     public void Dispose() => typesetter.Dispose();
 
     private string[] LinesOf(TextRun run, Vector2 area)

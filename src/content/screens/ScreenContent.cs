@@ -26,11 +26,13 @@ public static class ScreenContent
         (UIPanelType.yWheelPanel, Wheels.SevenSlots),
     ];
 
+    public static string PathOf(UIPanelType kind) => GameDefines.PREFAB_DIRECTORY_UI + kind;
+
     public static void AddTo(Catalogue catalogue)
     {
         foreach (var (kind, build) in Panels)
         {
-            catalogue.AddTemplate("Prefabs/UI/" + kind, build);
+            catalogue.AddTemplate(PathOf(kind), build);
         }
     }
 }

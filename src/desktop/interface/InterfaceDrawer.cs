@@ -87,11 +87,19 @@ internal sealed class InterfaceDrawer(GL gl, Typesetter typesetter, TargetSurfac
         batcher.Flush();
     }
 
-    /// <summary>Has the pictures of hidden widgets painted ahead, at the size at which they would first be painted.</summary>
+    /// <summary>
+    /// Has the pictures of hidden widgets painted ahead, at the size at which they would first be painted, and the fonts
+    /// of their texts opened.
+    /// </summary>
     public void Foresee(List<DrawItem> items, Surface screen)
     {
         foreach (var item in items)
         {
+            if (item.Text is { } run)
+            {
+                typesetter.OpenFontsAhead(run);
+            }
+
             var onScreen = ScaleOf(item.Transform) * screen.PixelsPerUnit;
             if (item.Source is { IsLive: false } && item.Text is null && item.Texture is Picture picture && onScreen > 0)
             {

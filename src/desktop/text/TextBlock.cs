@@ -21,7 +21,7 @@ internal sealed class TextBlock
     public TextBlock(TextRun run, Vector2 area, string language, FontShelf fonts)
     {
         (this.run, this.area, Size) = (run, area, run.Size);
-        var han = language == "ja" || run.Text.Any(c => Characters.IsKana(c)) ? Script.Japanese : language == "ko" ? Script.Korean : Script.Chinese;
+        var han = HanOf(run.Text, language);
         lineSpacing = run.Text.Select(c => SpacingOf(Characters.ScriptOf(c, han))).DefaultIfEmpty().Max();
         rightToLeft = Bidi.StartsRightToLeft(run.Text);
         var paragraphs = Array.ConvertAll(run.Text.ReplaceLineEndings("\n").Replace('\t', ' ').Split('\n'),
@@ -36,6 +36,21 @@ internal sealed class TextBlock
     }
 
     public TextLine[] Lines { get; }
+
+    /// <summary>The script whose forms a text's ideographs take in a language.</summary>
+    public static Script HanOf(string text, string language)
+    {
+        // A loop, since this runs over every hidden text now and then, and an enumerator would be garbage each time.
+        foreach (var c in text)
+        {
+            if (Characters.IsKana(c))
+            {
+                return Script.Japanese;
+            }
+        }
+
+        return language == "ja" ? Script.Japanese : language == "ko" ? Script.Korean : Script.Chinese;
+    }
 
     /// <summary>The font's size after any shrinking.</summary>
     public float Size { get; }

@@ -16,6 +16,9 @@ internal sealed class Typesetter(Action<string> warn) : ITextMeasure, IDisposabl
         ? block
         : blocks.Put((run, areaSize, Language), new TextBlock(run, areaSize, Language, fonts));
 
+    /// <summary>Has the fonts that a text will need opened on an idle thread.</summary>
+    public void OpenFontsAhead(in TextRun run) => fonts.OpenAhead(run.Text, TextBlock.HanOf(run.Text, Language), run.Bold);
+
     public float CaretOffset(in TextRun run, Vector2 areaSize, int index)
     {
         var block = Set(run, areaSize);
