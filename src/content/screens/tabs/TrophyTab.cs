@@ -22,10 +22,10 @@ internal static class TrophyTab
     private static readonly Vector2 Pitch = new(CellWidth + Gap, CellHeight + Gap);
 
     /// <summary>The wide window's first line.</summary>
-    private static readonly int Across = (TrophyCabinet.All.Count + 1) / 2;
+    private static readonly int Across = Math.Max(1, (TrophyCabinet.All.Count + 1) / 2);
 
-    /// <summary>Where the two lines fit at their smallest.</summary>
-    public static float TwoLinesFrom => (Across * Pitch.X * SmallestScale) + (2 * Margin);
+    /// <summary>Where the two lines fit at their smallest; never in an upright window, which keeps its rows of three.</summary>
+    public static float TwoLinesFrom => MathF.Max(Screen.PortraitWidth + 1, (Across * Pitch.X * SmallestScale) + (2 * Margin));
 
     public static Node Build(UiRect parent)
     {
@@ -36,7 +36,7 @@ internal static class TrophyTab
         var row = new Template(TrophyPanel.RowTemplate, () => Row(displays));
 
         // As wide as the widest lines, so as not to cut them off; a row keeps its own width.
-        var beyond = ((Across * Pitch.X * LargestScale) - Screen.PortraitWidth) / 2;
+        var beyond = MathF.Max(0, ((Across * Pitch.X * LargestScale) - Screen.PortraitWidth) / 2);
         var shelf = tab.Body.AddRect("Shelf").Stretch(-beyond, 0, -beyond, 0)
             .Add(new LoopingList { Templates = [row], CellLength = Pitch.Y, Flow = Flow.Down, CanScroll = false });
         tab.Holder.Add(new TrophyPanel
