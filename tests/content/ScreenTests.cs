@@ -127,6 +127,74 @@ public sealed class ScreenTests
         }
     }
 
+    // Upright, at the narrowest wide window and at 1600x900: the gifts stand together, over the shelves, centred, and every
+    // card stays in the room below the title, clear of the others. A wide window also centres the whole in that room.
+    [Theory]
+    [InlineData(Screen.PortraitWidth)]
+    [InlineData(1560)]
+    [InlineData(WideScreen)]
+    public void TheShopKeepsItsCardsTogether(int screenWidth)
+    {
+        using var game = TestGame.Launch();
+        game.Host.ScreenWidth = screenWidth;
+        game.ReachHome();
+        game.Click(game.Home.btn_Shop);
+        game.RunFrames(2);
+
+        var shop = game.Panel<ShopPanel>();
+        var (daily, forAd) = (CardOf(shop.btn_Free), CardOf(shop.btn_AdFree));
+        Button[] shelved = [.. shop.list_IAPButtons.Skip(1).Select(pack => pack!), shop.btn_CanF, shop.btn_CanM, shop.btn_CanV];
+        var shelves = shelved.Select(CardOf).ToList();
+        Area[] cards = [daily, forAd, .. shelves];
+
+        // Against a gift card's upright width: how much larger the shop is shown.
+        var scale = daily.Size.X / 334;
+        Assert.InRange(forAd.Min.X - daily.Max.X, 0, 24 * scale);
+        Assert.Equal(screenWidth / 2f, (daily.Min.X + forAd.Max.X) / 2, 0.5f);
+        Assert.InRange(daily.Min.Y - shelves.Max(card => card.Max.Y), 0, 80 * scale);
+
+        var body = shop.Node.GetChild("Page/Body").Rect.ScreenArea;
+        var room = new Area(new Vector2(0, body.Min.Y), new Vector2(screenWidth, body.Max.Y));
+        Assert.Equal(screenWidth / 2f, (shelves.Min(card => card.Min.X) + shelves.Max(card => card.Max.X)) / 2, 0.5f);
+        Assert.All(cards, card => Assert.True(Inside(card, room)));
+        AssertApart(cards);
+        if (screenWidth > Screen.PortraitWidth)
+        {
+            Assert.Equal(room.Max.Y - daily.Max.Y, shelves.Min(card => card.Min.Y) - room.Min.Y, 1);
+        }
+    }
+
+    // The player's row lies over the rivals' rows, centred on them and no more than a little wider, with its columns under
+    // theirs, before and after it climbs to the top place.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20000)]
+    public void TheOwnRankingRowLinesUpWithTheRivals(int stars)
+    {
+        using var game = TestGame.Launch(prepare: save =>
+        {
+            (save.NowRank, save.totalRank) = (150000, 150005);
+            SaveData2.Instance.SetLevelStarCount(1, stars);
+        });
+        game.ReachHome();
+        game.Click(game.Home.btn_Rank);
+        game.RunSeconds(RankPanel.ClimbSeconds + 0.5f);
+
+        var panel = game.Panel<RankPanel>();
+        var (own, sheet) = (panel.MyRank.Node.Rect.ScreenArea, panel.MyRank.Node.FindAbove<TouchBlocker>()!.Node.Rect.ScreenArea);
+        Assert.All(panel.rankListView.ShownCells.Select(cell => cell.Node.Get<RankItem>()), rival =>
+        {
+            var row = rival.Node.Rect.ScreenArea;
+            Assert.Equal(row.Centre.X, own.Centre.X, 0.5f);
+            Assert.InRange(own.Size.X - row.Size.X, 0, 24);
+            Assert.Equal(
+                [rival.text_Rank.Rect.ScreenArea.Min.X, rival.image_Country.Rect.ScreenArea.Min.X, rival.text_Name.Rect.ScreenArea.Min.X],
+                [panel.MyRank.text_Rank.Rect.ScreenArea.Min.X, panel.MyRank.image_Country.Rect.ScreenArea.Min.X, panel.MyRank.text_Name.Rect.ScreenArea.Min.X],
+                (one, other) => MathF.Abs(one - other) < 0.5f);
+        });
+        Assert.True(Inside(own, sheet));
+    }
+
     // Rows of three in an upright window. A wide one has two lines, five and four, each centred and larger than a row's.
     [Theory]
     [InlineData(Screen.PortraitWidth, 3)]
@@ -149,9 +217,7 @@ public sealed class ScreenTests
         var clip = game.Panel<TrophyPanel>().listView2.Rect.ScreenArea;
         var body = new Area(new Vector2(0, TabPage.TabBarHeight), new Vector2(screenWidth, Screen.Height - TabPage.TopBarHeight - 100));
         Assert.All(cells, cell => Assert.True(Inside(cell, body) && Inside(cell, clip)));
-        Assert.All(cells.SelectMany((cell, i) => cells.Skip(i + 1), (one, other) => (one, other)), pair =>
-            Assert.True(pair.one.Max.X <= pair.other.Min.X || pair.other.Max.X <= pair.one.Min.X
-                || pair.one.Max.Y <= pair.other.Min.Y || pair.other.Max.Y <= pair.one.Min.Y));
+        AssertApart(cells);
     }
 
     // Both the coin and the amount, as the desktop sets it, sit on the badge, which stays inside an upright window.
@@ -238,6 +304,13 @@ public sealed class ScreenTests
         var shelf = game.Panel<TrophyPanel>().listView2;
         return [.. Enumerable.Range(0, 3).SelectMany(row => shelf.FindShown(row)!.Node.Get<TrophyListItem>().mItemList)];
     }
+
+    private static Area CardOf(Button button) => button.Node.Parent!.Rect.ScreenArea;
+
+    private static void AssertApart(IReadOnlyList<Area> areas) =>
+        Assert.All(areas.SelectMany((area, i) => areas.Skip(i + 1), (one, other) => (one, other)), pair =>
+            Assert.True(pair.one.Max.X <= pair.other.Min.X || pair.other.Max.X <= pair.one.Min.X
+                || pair.one.Max.Y <= pair.other.Min.Y || pair.other.Max.Y <= pair.one.Min.Y));
 
     private static bool Inside(Area inner, Area outer) =>
         inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;

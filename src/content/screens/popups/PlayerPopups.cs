@@ -7,6 +7,13 @@ internal static class PlayerPopups
 
     private const float RowWidth = 556;
     private const float RowHeight = 80;
+
+    /// <summary>How far the ranking sets the player's row to the right of the middle of the lane that it moves in.</summary>
+    private const float OwnRowX = 20;
+
+    /// <summary>How far the player's plate reaches beyond a rival's at each side, so that it covers the rival it replaces.</summary>
+    private const float OwnPlateOverhang = 8;
+
     private const int RowsInView = 10;
     private const int LongestName = 16;
 
@@ -26,9 +33,12 @@ internal static class PlayerPopups
             SnapSeconds = RankPanel.ClimbSeconds,
         });
 
-        // Wider than the rows, to cover the rival whose place it takes although it stands out to the right.
+        // The lane is set off to the left by as much as the ranking sets the row to the right, so that the row lies
+        // centred over the rivals' rows with its columns under theirs.
+        var lane = board.AddRect("OwnLane").Stretch(-OwnRowX, 0, OwnRowX, 0);
         var own = Row(Surfaces.AmberButton, TextStyle.Caption, names);
-        board.Node.AddChild(own.Node).Rect.Place(Anchor.Bottom, 20, RowHeight * 5, RowWidth + 40, RowHeight).Node.Name = "MyRank";
+        var ownWidth = RowWidth + (2 * OwnPlateOverhang);
+        lane.Node.AddChild(own.Node).Rect.Place(Anchor.Bottom, OwnRowX, RowHeight * 5, ownWidth, RowHeight).Node.Name = "MyRank";
         return popup.RunDismissablyBy(new RankPanel
         {
             rankListView = list,
@@ -61,10 +71,13 @@ internal static class PlayerPopups
 
     private static RankItem Row(Picture plate, TextStyle style, IReadOnlyList<string> names)
     {
-        var row = Widgets.Root("Row", RowWidth, RowHeight - 6);
-        row.Add(new Image { Texture = plate });
+        var root = Widgets.Root("Row", RowWidth, RowHeight - 6);
+        root.Add(new Image { Texture = plate });
+
+        // The columns keep a rival's width whatever the plate's, so that they line up from row to row.
+        var row = root.AddRect("Columns").Sized(RowWidth, RowHeight - 6);
         row.Icon(Icons.Star, 40).At(Anchor.Left, 442, 2);
-        return row.Add(new RankItem
+        return root.Add(new RankItem
         {
             array_Name = names,
             text_Rank = row.Text("", style.Left.Sized(26), 136).At(Anchor.Left, 86, 2),

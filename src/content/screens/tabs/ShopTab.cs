@@ -1,8 +1,8 @@
 namespace Tarnvale.Content.Screens;
 
 /// <summary>
-/// The shop: what is free, then the money packs, then the bait. A wide window puts the packs and the bait side by side,
-/// each under one of the gifts.
+/// The shop: what is free, then the money packs, then the bait. A wide window puts the packs and the bait side by side
+/// under the gifts, and shows the whole larger, centred in the room below the title.
 /// </summary>
 internal static class ShopTab
 {
@@ -14,9 +14,22 @@ internal static class ShopTab
     /// <summary>Wide enough for the two shelves side by side, with the forest showing beyond them.</summary>
     private const float WideFrom = 1560;
 
+    /// <summary>The middle of each shelf in a wide window, where the two stand a little apart.</summary>
     private const float WideShelfX = 372;
-    private const float WideGiftsY = 210;
-    private const float WideShelvesY = -190;
+
+    /// <summary>The gifts and the shelves keep their distance from the upright layout, and the whole stands centred.</summary>
+    private const float WideGiftsY = 164;
+    private const float WideShelvesY = WideGiftsY - (GiftsY - PacksY);
+
+    /// <summary>Either shelf, from the outer edge of its first card to that of its last.</summary>
+    private const float ShelfWidth = 684;
+
+    /// <summary>From the outer edge of one shelf to that of the other, in a wide window.</summary>
+    private const float WideWidth = (2 * WideShelfX) + ShelfWidth;
+
+    /// <summary>How much larger the shop is in a wide window, at most, and how much forest it leaves at each side at least.</summary>
+    private const float WidestScale = 1.4f;
+    private const float WideMargin = 48;
 
     private static readonly (Picture Icon, Words Name)[] Bait =
         [(Icons.FishCan, Keys.Fish), (Icons.MuttonCan, Keys.Mutton), (Icons.VegetableCan, Keys.Vegetables)];
@@ -24,10 +37,11 @@ internal static class ShopTab
     public static Node Build(UiRect parent)
     {
         var tab = new TabPage(parent, "ShopPanel", Keys.Shop);
-        var (dailyPlace, adPlace, packs, bait) = (Part(tab.Body, "Daily"), Part(tab.Body, "ForAd"), Part(tab.Body, "Packs"), Part(tab.Body, "Bait"));
-        var daily = Gift(dailyPlace, -GiftX, Icons.Gift, Keys.DailyGift, ShopPanel.DailyGift.ToText());
+        var goods = Part(tab.Body, "Goods");
+        var (gifts, packs, bait) = (Part(goods, "Gifts"), Part(goods, "Packs"), Part(goods, "Bait"));
+        var daily = Gift(gifts, -GiftX, Icons.Gift, Keys.DailyGift, ShopPanel.DailyGift.ToText());
         daily.Text(Keys.BackTomorrow, TextStyle.Note, 280).At(0, -62);
-        var forAd = Gift(adPlace, GiftX, Icons.CoinHeap, Keys.FreeCoins, $"{ShopPanel.LeastAdMoney.ToText()}-{ShopPanel.MostAdMoney.ToText()}");
+        var forAd = Gift(gifts, GiftX, Icons.CoinHeap, Keys.FreeCoins, $"{ShopPanel.LeastAdMoney.ToText()}-{ShopPanel.MostAdMoney.ToText()}");
         Heading(packs, Keys.CoinPacks, PacksY + 164);
         Heading(bait, Keys.BaitTitle, BaitY + 164);
         var cans = Bait.Select((can, i) => Can(bait, (i - 1) * 232, can.Icon, can.Name)).ToList();
@@ -35,11 +49,11 @@ internal static class ShopTab
         bought.Node.Active = false;
         tab.Holder.Add(new WideLayout(WideFrom, wide =>
         {
-            Shift(dailyPlace, wide, GiftX - WideShelfX, WideGiftsY - GiftsY);
-            Shift(adPlace, wide, WideShelfX - GiftX, WideGiftsY - GiftsY);
+            Shift(gifts, wide, 0, WideGiftsY - GiftsY);
             Shift(packs, wide, -WideShelfX, WideShelvesY - PacksY);
             Shift(bait, wide, WideShelfX, WideShelvesY - BaitY);
         }));
+        goods.Add(new WideEnlarging(WideFrom, WideWidth + (2 * WideMargin), WidestScale));
 
         tab.Holder.Add(new ShopPanel
         {
@@ -58,7 +72,7 @@ internal static class ShopTab
         return tab.Page.Node;
     }
 
-    /// <summary>A part of the shop that a wide window moves as one.</summary>
+    /// <summary>A part of the shop that a wide window moves or enlarges as one.</summary>
     private static UiRect Part(UiRect body, string name) => body.AddRect(name).Stretch();
 
     private static void Shift(UiRect part, bool wide, float x, float y) => part.At(wide ? x : 0, wide ? y : 0);
