@@ -24,7 +24,7 @@ public sealed class DesktopGame
         host.WriteLog(LogLevel.Message, $"Drawing with {window.RendererName}.");
         Runtime = (launch ?? Composition.LaunchInBackground(host)).GetAwaiter().GetResult();
         Runtime.MakeCurrent();
-        host.ScreenWidth = window.ScreenWidth;
+        (host.ScreenWidth, host.PixelHeight) = (window.ScreenWidth, window.PixelHeight);
         window.Events.FocusChanged += Runtime.NotifyFocus;
         window.Events.MinimisedChanged += SetPaused;
         pacer.TakeElapsed();
@@ -69,7 +69,7 @@ public sealed class DesktopGame
             return default;
         }
 
-        host.ScreenWidth = window.ScreenWidth;
+        (host.ScreenWidth, host.PixelHeight) = (window.ScreenWidth, window.PixelHeight);
         var elapsed = pacer.TakeElapsed();
         Runtime.RunFrame(seconds ?? elapsed, draw);
         var cost = new FrameCost(Stopwatch.GetElapsedTime(start) - drawTime, drawTime);

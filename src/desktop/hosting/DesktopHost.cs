@@ -36,6 +36,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public int ScreenWidth { get; internal set; } = Screen.PortraitWidth;
 
+    public int PixelHeight { get; internal set; } = Screen.Height;
+
     public HttpClient Http => http.Value;
 
     public ServiceTable Services { get; } = new();

@@ -48,6 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The width of the game's <see cref="Screen"/> at the window's present shape.</summary>
     public int ScreenWidth => Math.Max(1, (int)MathF.Round((float)Screen.Height * window.PixelSize.Width / window.PixelSize.Height));
 
+    public int PixelHeight => Math.Max(1, window.PixelSize.Height);
+
     /// <summary>Draws the runtime's frame and puts it on the display.</summary>
     public void Show(Runtime runtime)
     {

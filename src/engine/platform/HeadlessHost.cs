@@ -19,6 +19,8 @@ public sealed class HeadlessHost(Settings settings) : IHost
 
     public int ScreenWidth { get; set; } = Screen.PortraitWidth;
 
+    public int PixelHeight { get; set; } = Screen.Height;
+
     /// <summary>Ignores the machine's proxy, which would carry a request for the loopback address elsewhere.</summary>
     public HttpClient Http { get; set; } = new(new SocketsHttpHandler { UseProxy = false });
 

@@ -20,6 +20,9 @@ public interface IHost
     /// <summary>The screen as the game sees it: always <see cref="Screen.Height"/> high, as wide as the window's shape makes it.</summary>
     int ScreenWidth { get; }
 
+    /// <summary>How many of the window's pixels the screen's <see cref="Screen.Height"/> spans.</summary>
+    int PixelHeight { get; }
+
     HttpClient Http { get; }
 
     /// <summary>Outside services, such as ads and the store, by the interface that each implements.</summary>

@@ -96,7 +96,12 @@ internal sealed class GunRig
         var lens = ScopeCamera.Node.AddChild("Lens", Vector3.UnitZ);
         lens.Add(new MeshView(Reticles.Housing) { Material = Reticles.Solid });
         var glass = lens.AddChild("Glass", Vector3.UnitZ * 0.001f);
-        Mark(glass, Reticles.Crosshair);
+        var crosshairs = Reticles.Crosshairs.Select(mesh => Mark(glass, mesh)).ToArray();
+        foreach (var thicker in crosshairs.Skip(1))
+        {
+            thicker.Enabled = false;
+        }
+
         Root.Add(new SightView(design)
         {
             Gun = GunCamera,
@@ -105,6 +110,7 @@ internal sealed class GunRig
             Gauge = gauge,
             Hands = Hands,
             Lens = lens,
+            Crosshairs = crosshairs,
             Glare = Mark(glass, Reticles.Glare),
             Dot = dot,
             CentreMark = Mark(RedPoint, Reticles.CentreMark),

@@ -39,6 +39,9 @@ internal sealed class SightView(GunDesign design) : Component
 
     public required Node Lens { get; init; }
 
+    /// <summary>One for each of <see cref="Reticles.Crosshairs"/>, of which one at a time is shown.</summary>
+    public required IReadOnlyList<MeshView> Crosshairs { get; init; }
+
     public required MeshView Glare { get; init; }
 
     public required MeshView Dot { get; init; }
@@ -65,6 +68,18 @@ internal sealed class SightView(GunDesign design) : Component
         }
     }
 
+    /// <summary>Picks the crosshair by the lens at its widest, so that its hairs do not change as the gun comes up.</summary>
+    private void ShowCrosshair(int shown)
+    {
+        for (var index = 0; index < Crosshairs.Count; index++)
+        {
+            if (Crosshairs[index].Enabled != (index == shown))
+            {
+                Crosshairs[index].Enabled = index == shown;
+            }
+        }
+    }
+
     private static float HalfHeight(float fieldOfView) => MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2);
 
     private void ShowScope(float raised, float kick)
@@ -83,6 +98,7 @@ internal sealed class SightView(GunDesign design) : Component
         var opening = Maths.Lerp(0.6f, 1, Maths.SmoothStep(ScopeFrom, 1, raised)) + (kick * 0.08f);
         var radius = HalfHeight(Scope.FieldOfView) * MathF.Min(Aspect, WidestLens) * opening;
         Lens.LocalScale = new Vector3(radius, radius, 1);
+        ShowCrosshair(Reticles.CrosshairFor(MathF.Min(Aspect, WidestLens) * Runtime.Host.PixelHeight / 2));
         Glare.Tint = Color.White.WithAlpha(kick * kick);
     }
 }

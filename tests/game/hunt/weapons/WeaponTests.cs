@@ -42,6 +42,31 @@ public sealed class WeaponTests
         }
     }
 
+    [Theory]
+    [InlineData(603, 1072)]
+    [InlineData(1600, 900)]
+    [InlineData(360, 640)]
+    [InlineData(180, 320)]
+    public void TheScopesHairsStayLinesInAnyWindowAndAreNoThickerThanThatNeeds(int width, int height)
+    {
+        const float LeastPixels = 1.1f;
+        using var range = new ShootingRange(ShootingRange.Rifle);
+        var game = range.Game;
+        (game.Host.ScreenWidth, game.Host.PixelHeight) = ((int)MathF.Round(Screen.Height * (float)width / height), height);
+        game.Raise();
+        game.RunSeconds(0.5f);
+
+        var scope = range.Weapon.SRCamera!;
+        var lens = scope.Node.GetChild("Lens");
+        var crosshairs = Reticles.Crosshairs.Select(mesh => mesh.Value).ToList();
+        var shown = Assert.Single(lens.GetChild("Glass").Components.OfType<MeshView>(), view => view.IsLive && crosshairs.Contains(view.Mesh));
+        var crosshair = crosshairs.IndexOf(shown.Mesh);
+
+        var pixelsPerUnit = lens.LocalScale.X / MathF.Tan(scope.FieldOfView * Maths.DegreesToRadians / 2) * height / 2;
+        Assert.InRange(Reticles.HairWidth(crosshair) * pixelsPerUnit, LeastPixels, float.MaxValue);
+        Assert.True(crosshair == 0 || Reticles.HairWidth(crosshair - 1) * pixelsPerUnit < LeastPixels);
+    }
+
     [Fact]
     public void NothingIsFiredByAnEarlyReleaseAnEmptyMagazineOrABlockedScreen()
     {
