@@ -27,6 +27,31 @@ public sealed class ScreenTests
         Assert.Equal([battle.btn_Back.Node, battle.can_fish_obj, battle.can_vegetables_obj, battle.can_mutton_obj], touched);
     }
 
+    [Theory]
+    [InlineData(Screen.PortraitWidth)]
+    [InlineData(WideScreen)]
+    public void TheArrowsToAnimalsOutOfSightRunClearOfTheCans(int screenWidth)
+    {
+        using var game = TestGame.Launch(level: 3);
+        game.Host.ScreenWidth = screenWidth;
+        game.StartHunt();
+        game.RunSeconds(0.5f);
+        var battle = game.Panel<BattlePanel>();
+        var cans = new[] { battle.can_fish_obj, battle.can_vegetables_obj, battle.can_mutton_obj }
+            .Where(can => can.IsActiveInWorld).Select(can => can.Rect.ScreenArea).ToList();
+        Assert.NotEmpty(cans);
+
+        // An arrow at the height of each can, on either side, as the hunt would point one at an animal there.
+        var arrows = cans.SelectMany(can => new[] { battle.leftarrowf, battle.rightarrowf }, (can, side) =>
+        {
+            var arrow = battle.GetOneArrow();
+            arrow.SetParent(side, keepWorldPose: false);
+            arrow.Rect.At(0, can.Centre.Y);
+            return arrow.Rect.ScreenArea;
+        });
+        AssertApart([.. cans, .. arrows]);
+    }
+
     [Fact]
     public void HoldingTheBaitOfferFiresNoShotBehindIt()
     {

@@ -5,11 +5,17 @@ internal static class BattleScreen
 {
     private const int TaskRows = 3;
     private const float BannerScale = 0.75f;
+    private const float ArrowSize = 52;
+
+    /// <summary>The width at either edge of the screen that the arrows to animals out of sight keep to.</summary>
+    private const float ArrowLane = ArrowSize + 8;
+
+    private const float CanSize = 112;
 
     private static readonly Vector2 BannerShift = new(120, 700);
 
     private static readonly Template Bullet = new("Bullet", () => Widgets.Root("Bullet", 26, 72).Add(new Image { Texture = Icons.Bullet }).Node);
-    private static readonly Template Arrow = new("Arrow", () => Widgets.Root("Arrow", 56, 56).Add(new Image { Texture = Icons.Pointer }).Node);
+    private static readonly Template Arrow = new("Arrow", () => Widgets.Root("Arrow", ArrowSize, ArrowSize).Add(new Image { Texture = Icons.Pointer }).Node);
 
     public static Node Build()
     {
@@ -20,7 +26,8 @@ internal static class BattleScreen
         // All but the goal bar keeps to the window's edges, which leaves the middle of a wide window clear.
         var top = screen.AddRect("Top").AlongTop(112);
         var purse = top.AddRect("Purse").Anchored(Anchor.Right).At(-88, 0);
-        var cans = screen.AddRect("Cans").Anchored(Anchor.Left).At(74, 0);
+        // The cans stand clear of the lane at the edge where the arrows to animals out of sight run.
+        var cans = screen.AddRect("Cans").Anchored(Anchor.Left).At(ArrowLane + (CanSize / 2), 0);
         var bullets = column.AddRect("Bullets").Place(Anchor.Bottom, 0, 52, 480, 72).Add(new LineLayout { Flow = Flow.Right, Spacing = 2 });
         var bulletGain = Gain(column, Icons.Ammo).At(Anchor.Bottom, 0, 190);
         var goal = new GoalBar(top, column);
@@ -59,8 +66,8 @@ internal static class BattleScreen
 
             arrow = Arrow,
             arrowpool = screen.AddRect("Arrows").Node,
-            leftarrowf = screen.AddRect("LeftArrows").Place(Anchor.BottomLeft, 34, 0, 0, 0).Add(new EdgeArrows()).Node,
-            rightarrowf = screen.AddRect("RightArrows").Place(Anchor.BottomRight, -34, 0, 0, 0).Add(new EdgeArrows()).Node,
+            leftarrowf = screen.AddRect("LeftArrows").Place(Anchor.BottomLeft, ArrowLane / 2, 0, 0, 0).Add(new EdgeArrows()).Node,
+            rightarrowf = screen.AddRect("RightArrows").Place(Anchor.BottomRight, -ArrowLane / 2, 0, 0, 0).Add(new EdgeArrows()).Node,
 
             image_AddScore = Gain(column, Icons.Coin).At(Screen.PortraitWidth, 469),
             pointTxt = KillBanner(column),
@@ -91,11 +98,10 @@ internal static class BattleScreen
 
     private static Node CanButton(UiRect cans, Picture can)
     {
-        const float Size = 112;
-        var button = cans.Pressable(Surfaces.PineMedallion, Size, Size).Named(can.Name).Hidden().Rect;
+        var button = cans.Pressable(Surfaces.PineMedallion, CanSize, CanSize).Named(can.Name).Hidden().Rect;
         button.Text("", TextStyle.Caption.Sized(28), 90).At(0, -46);
         button.Icon(can, 80).At(0, 10);
-        var cooldown = button.Icon(Surfaces.Disc, Size).Tinted(Palette.Night.WithAlpha(0.6f));
+        var cooldown = button.Icon(Surfaces.Disc, CanSize).Tinted(Palette.Night.WithAlpha(0.6f));
         (cooldown.FillShape, cooldown.FillReversed, cooldown.FillAmount) = (FillShape.Radial, true, 0);
         return button.Node;
     }
