@@ -14,9 +14,7 @@ public sealed class ScreenTests
     [InlineData(WideScreen)]
     public void InAHuntOnlyTheBackAndCanButtonsTakeTouches(int screenWidth)
     {
-        using var game = TestGame.Launch(level: 3);
-        game.Host.ScreenWidth = screenWidth;
-        game.StartHunt();
+        using var game = HuntIn(screenWidth);
         var battle = game.Panel<BattlePanel>();
         battle.waring.Node.Active = true;
         battle.ShowKillBanner(100);
@@ -32,9 +30,7 @@ public sealed class ScreenTests
     [InlineData(WideScreen)]
     public void TheArrowsToAnimalsOutOfSightRunClearOfTheCans(int screenWidth)
     {
-        using var game = TestGame.Launch(level: 3);
-        game.Host.ScreenWidth = screenWidth;
-        game.StartHunt();
+        using var game = HuntIn(screenWidth);
         game.RunSeconds(0.5f);
         var battle = game.Panel<BattlePanel>();
         var cans = new[] { battle.can_fish_obj, battle.can_vegetables_obj, battle.can_mutton_obj }
@@ -322,6 +318,15 @@ public sealed class ScreenTests
         List<DrawItem> items = [];
         game.Runtime.Ui.DrawScreen(items);
         return items.Where(item => item.Source is Label { Text: "Hold to aim · drag to turn · release to fire" }).Select(item => item.Color.A).SingleOrDefault();
+    }
+
+    /// <summary>A hunt of a level that offers cans, in a window of a width.</summary>
+    private static TestGame HuntIn(int screenWidth)
+    {
+        var game = TestGame.Launch(level: 3);
+        game.Host.ScreenWidth = screenWidth;
+        game.StartHunt();
+        return game;
     }
 
     private static TrophyItem[] Trophies(TestGame game)
