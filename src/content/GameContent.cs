@@ -59,6 +59,12 @@ public static class GameContent
             _ = (gun.Display.Value, gun.Body.Value, gun.Mover.Value);
         }
 
+        // A window made smaller while the gun is raised asks for another at once.
+        foreach (var crosshair in Reticles.Crosshairs)
+        {
+            _ = crosshair.Value;
+        }
+
         AnimalModels.MakeMeshes();
         ResultScene.Prepare(withMeshes: true);
     }

@@ -324,9 +324,17 @@ public sealed class ScreenTests
     private static TestGame HuntIn(int screenWidth)
     {
         var game = TestGame.Launch(level: 3);
-        game.Host.ScreenWidth = screenWidth;
-        game.StartHunt();
-        return game;
+        try
+        {
+            game.Host.ScreenWidth = screenWidth;
+            game.StartHunt();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     private static TrophyItem[] Trophies(TestGame game)

@@ -190,7 +190,9 @@ public sealed class RendererTests : IDisposable
         canvas.AddRect("picture").Sized(300, 100).Add(new Image { Texture = new CountedPicture(border: 20) });
         canvas.AddRect("bitmap").Sized(50, 50).Add(new Image { Texture = new Bitmap("photo", 4, 4) });
         canvas.AddRect("label").Sized(300, 100).Add(new Label { Text = "Level 12", OutlineWidth = 2 });
-        DrawToWindow(50);
+
+        // Past the caches' first sweeps, whose code makes its delegates once in a process.
+        DrawToWindow(200);
         var before = GC.GetAllocatedBytesForCurrentThread();
         DrawToWindow(50);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -20,7 +20,7 @@ public sealed class Darkroom : IDisposable
         window ??= new GlWindow();
         renderer ??= new Renderer(window.Gl, Renderer.SmoothSamples);
         var host = (HeadlessHost)runtime.Host;
-        host.ScreenWidth = ScreenWidthOf(width, height);
+        (host.ScreenWidth, host.PixelHeight) = (ScreenWidthOf(width, height), height);
         Bitmap? frame = null;
         host.RunFrame(runtime, Instant, () => frame = renderer.Capture(runtime, width, height));
         return host.Logged(LogLevel.Exception).FirstOrDefault() is { } logged

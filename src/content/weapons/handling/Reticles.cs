@@ -36,8 +36,13 @@ internal static class Reticles
     public static int CrosshairFor(float pixelsPerUnit)
     {
         var needed = LeastHairPixels / (2 * Hair * MathF.Max(pixelsPerUnit, float.Epsilon));
-        var index = Array.FindIndex(HairScales, scale => scale >= needed);
-        return index < 0 ? HairScales.Length - 1 : index;
+        var index = 0;
+        while (index < HairScales.Length - 1 && HairScales[index] < needed)
+        {
+            index++;
+        }
+
+        return index;
     }
 
     /// <summary>How wide the hairs of one of the <see cref="Crosshairs"/> are, in its units.</summary>

@@ -68,7 +68,6 @@ internal sealed class SightView(GunDesign design) : Component
         }
     }
 
-    /// <summary>Picks the crosshair by the lens at its widest, so that its hairs do not change as the gun comes up.</summary>
     private void ShowCrosshair(int shown)
     {
         for (var index = 0; index < Crosshairs.Count; index++)
@@ -98,6 +97,7 @@ internal sealed class SightView(GunDesign design) : Component
         var opening = Maths.Lerp(0.6f, 1, Maths.SmoothStep(ScopeFrom, 1, raised)) + (kick * 0.08f);
         var radius = HalfHeight(Scope.FieldOfView) * MathF.Min(Aspect, WidestLens) * opening;
         Lens.LocalScale = new Vector3(radius, radius, 1);
+        // By the lens at its widest, so that the hairs do not change as the gun comes up.
         ShowCrosshair(Reticles.CrosshairFor(MathF.Min(Aspect, WidestLens) * Runtime.Host.PixelHeight / 2));
         Glare.Tint = Color.White.WithAlpha(kick * kick);
     }
