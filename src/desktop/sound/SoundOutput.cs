@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Tarnvale.Desktop;
 
 /// <summary>Feeds the sound card from a <see cref="Mixer"/>. Without a card it logs one line and plays nothing.</summary>
-internal sealed unsafe class SoundOutput : IDisposable
+internal sealed unsafe partial class SoundOutput : IDisposable
 {
     private const int FramesPerBlock = 512;
 
@@ -83,7 +83,12 @@ internal sealed unsafe class SoundOutput : IDisposable
                 }
             }
 
-            CollectLeftovers();
+            // The buffers that the sounds were made in are freed by now, but the C library keeps freed memory for its own
+            // reuse unless it is asked to give it back.
+            if (OperatingSystem.IsLinux())
+            {
+                _ = TrimMalloc(0);
+            }
         }
     }
 
@@ -111,18 +116,21 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimMalloc(nuint pad);
+
     private static bool IsMusic(SoundClip clip) => clip.Length >= ShortestMusicSeconds;
 
     /// <summary>Makes a clip that is wanted now, waiting for no other piece of music: only for this clip, if an idle thread is making it.</summary>
     private void RenderForWaiting(Voice voice) => Task.Run(() =>
     {
-        if (!TryRender(voice.Clip, Make))
+        if (!TryRender(voice.Clip, clip => clip.Render()))
         {
             voice.IsStopped = true;
         }
     });
 
-    /// <summary>Ahead of need, music is made one piece at a time, and what one leaves behind is collected before the next begins.</summary>
+    /// <summary>Ahead of need, music is made one piece at a time, so that no two pieces' buffers are held at once.</summary>
     private void MakeAhead(SoundClip clip)
     {
         if (!IsMusic(clip))
@@ -135,25 +143,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         {
             clip.Render();
         }
-
-        CollectLeftovers();
     }
-
-    /// <summary>Music made on its own leaves the buffers that it was made in behind.</summary>
-    private static void Make(SoundClip clip)
-    {
-        if (!clip.IsRendered)
-        {
-            clip.Render();
-            if (IsMusic(clip))
-            {
-                CollectLeftovers();
-            }
-        }
-    }
-
-    // Some tens of megabytes, and a game that allocates next to nothing would never come to collect them.
-    private static void CollectLeftovers() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     private bool TryRender(SoundClip clip, Action<SoundClip> make)
     {

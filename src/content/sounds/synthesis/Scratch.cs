@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Tarnvale.Content.Sounds;
@@ -5,7 +6,8 @@ namespace Tarnvale.Content.Sounds;
 /// <summary>
 /// The buffers that sounds are made in, lent by the thread that makes a clip, cleared as new ones would be. All that a clip
 /// borrowed comes back once it is made. While a thread shares them, the clips that it makes one after another reuse each
-/// other's; otherwise the buffers go with the clip.
+/// other's; otherwise the buffers go with the clip. They lie outside the collected heap and are freed as soon as they go,
+/// so that making a piece of music leaves nothing for a collection to find, and no collection stalls the frames for it.
 /// </summary>
 internal sealed class Scratch(bool reuses)
 {
@@ -25,9 +27,9 @@ internal sealed class Scratch(bool reuses)
     private static Scratch? current;
 
     /// <summary>Shortest first.</summary>
-    private readonly List<float[]> free = [];
+    private readonly List<Buffer> free = [];
 
-    private readonly List<float[]> lent = [];
+    private readonly List<Buffer> lent = [];
 
     /// <summary>The samples of the free buffers that this thread keeps for its next clip.</summary>
     internal static long KeptSamples => current?.free.Sum(buffer => (long)buffer.Length) ?? 0;
@@ -64,6 +66,7 @@ internal sealed class Scratch(bool reuses)
 
             if (alone)
             {
+                scratch.Release();
                 current = null;
             }
         }
@@ -83,15 +86,14 @@ internal sealed class Scratch(bool reuses)
     public static void GiveBack(Memory<float> sound)
     {
         var scratch = Current;
-        var buffer = MemoryMarshal.TryGetArray<float>(sound, out var segment) ? segment.Array! : [];
-        var place = scratch.lent.LastIndexOf(buffer);
+        var place = MemoryMarshal.TryGetMemoryManager<float, Buffer>(sound, out var buffer) ? scratch.lent.LastIndexOf(buffer!) : -1;
         if (place < 0)
         {
             throw new InvalidOperationException("That sound was not lent, or it was given back already.");
         }
 
         scratch.lent.RemoveAt(place);
-        scratch.Keep(buffer);
+        scratch.Keep(buffer!);
     }
 
     private static int SizeFor(int length)
@@ -104,18 +106,19 @@ internal sealed class Scratch(bool reuses)
     {
         var place = FirstFitting(length);
         var reused = place < free.Count && free[place].Length <= MostWaste * length;
-        var buffer = reused ? free[place] : new float[SizeFor(length)];
+        var buffer = reused ? free[place] : new Buffer(SizeFor(length));
         if (reused)
         {
             free.RemoveAt(place);
-            if (cleared)
-            {
-                Array.Clear(buffer, 0, length);
-            }
+        }
+
+        if (cleared)
+        {
+            buffer.GetSpan()[..length].Clear();
         }
 
         lent.Add(buffer);
-        return buffer.AsMemory(0, length);
+        return buffer.Memory[..length];
     }
 
     private int FirstFitting(int length)
@@ -130,11 +133,15 @@ internal sealed class Scratch(bool reuses)
         return low;
     }
 
-    private void Keep(float[] buffer)
+    private void Keep(Buffer buffer)
     {
         if (reuses)
         {
             free.Insert(FirstFitting(buffer.Length), buffer);
+        }
+        else
+        {
+            ((IDisposable)buffer).Dispose();
         }
     }
 
@@ -147,7 +154,23 @@ internal sealed class Scratch(bool reuses)
             kept += free[count++].Length;
         }
 
+        foreach (IDisposable buffer in free.GetRange(count, free.Count - count))
+        {
+            buffer.Dispose();
+        }
+
         free.RemoveRange(count, free.Count - count);
+    }
+
+    /// <summary>Frees what this thread kept, once no clip of it is being made.</summary>
+    private void Release()
+    {
+        foreach (IDisposable buffer in free)
+        {
+            buffer.Dispose();
+        }
+
+        free.Clear();
     }
 
     private void TakeBackFrom(int first)
@@ -167,8 +190,38 @@ internal sealed class Scratch(bool reuses)
         {
             if (opened)
             {
+                current?.Release();
                 current = null;
             }
+        }
+    }
+
+    /// <summary>Samples in memory of the system's own, which is freed at once when the buffer is disposed.</summary>
+    private sealed unsafe class Buffer : MemoryManager<float>
+    {
+        private float* samples;
+
+        public Buffer(int length)
+        {
+            Length = length;
+            samples = (float*)NativeMemory.Alloc((nuint)length, sizeof(float));
+        }
+
+        public int Length { get; }
+
+        public override Span<float> GetSpan() =>
+            samples is null ? throw new ObjectDisposedException(nameof(Scratch), "A sound was used after its clip was made.") : new(samples, Length);
+
+        public override MemoryHandle Pin(int elementIndex = 0) => new(samples + elementIndex);
+
+        public override void Unpin()
+        {
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            NativeMemory.Free(samples);
+            samples = null;
         }
     }
 }
