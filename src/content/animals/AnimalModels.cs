@@ -39,6 +39,20 @@ public static class AnimalModels
         }
     }
 
+    /// <summary>
+    /// Samples the clips of every kind's display model and measures it, which a showcase that first shows one would otherwise
+    /// do in that frame. On any thread with a runtime of its own.
+    /// </summary>
+    public static void PoseDisplaysAhead()
+    {
+        foreach (var name in Names)
+        {
+            var display = Display(name);
+            display.Root.Get<Animator>().SampleClips();
+            _ = display.Bounds;
+        }
+    }
+
     public static WalkerModel Walker(string name) => WalkerRigs[name].Value.Build();
 
     public static BirdModel Bird(string name) => BirdRigs[name].Value.Build();

@@ -85,14 +85,17 @@ public sealed class Animator : Component
         PoseBones();
     }
 
-    // Clips are sampled now, while a scene loads, and not in the frame in which a whole herd first takes fright.
-    protected internal override void OnCreate()
+    /// <summary>Samples every state's clip that has not been, on any thread. Animators that share the clips need not do it again.</summary>
+    public void SampleClips()
     {
         foreach (var state in Machine.States)
         {
             state.Clip.KeysFor(rest);
         }
     }
+
+    // Clips are sampled now, while a scene loads, and not in the frame in which a whole herd first takes fright.
+    protected internal override void OnCreate() => SampleClips();
 
     protected internal override void OnFrame() => Advance(Time.Delta);
 
