@@ -45,6 +45,6 @@ internal sealed class FirstTimes(WindowedGame game)
     {
         slowest = default;
         play();
-        Console.WriteLine($"  {name,-28} slowest frame {slowest.Total,6:0.0} ms ({slowest.Update:0.0} to update)");
+        Console.WriteLine($"  {name,-28} slowest frame {slowest.Total,6:0.0} ms ({slowest.Update:0.0} to update, {slowest.Paused:0.0} paused, {slowest.Compiling:0.0} compiling)");
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using SDL;
 using Tarnvale.Desktop;
 
@@ -38,9 +39,13 @@ internal sealed class WindowedGame : GameDriver, IDisposable
 
     protected override void RunFrame()
     {
+        var (paused, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
         var before = GC.GetAllocatedBytesForCurrentThread();
         var cost = game.RunFrame(Delta);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Measured?.Invoke(new FrameSample(cost.Total.TotalMilliseconds, cost.Update.TotalMilliseconds, bytes, Window.Renderer.Triangles));
+        paused = GC.GetTotalPauseDuration() - paused;
+        compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
+        Measured?.Invoke(new FrameSample(cost.Total.TotalMilliseconds, cost.Update.TotalMilliseconds, bytes, Window.Renderer.Triangles,
+            paused.TotalMilliseconds, compiling.TotalMilliseconds));
     }
 }
