@@ -30,13 +30,8 @@ public static class Composition
         {
             Guard.Run(GameContent.MakeSuddenMeshes);
 
-            // Only now, so that the frames never wait for a mesh that an idle thread has begun. What the rehearsal leaves
-            // to be compiled at first use is compiled after it.
-            IdleThreads.Start("Rehearsing", () =>
-            {
-                Guard.Run(() => GameContent.Rehearse(host, runtime.Resources));
-                Guard.Run(() => GenericCode.CompileAhead(GenericCode.OfTheGame));
-            });
+            // Only now, so that the frames never wait for a mesh that an idle thread has begun.
+            IdleThreads.Start("Rehearsing", () => Guard.Run(() => GameContent.Rehearse(host, runtime.Resources)));
         });
         return runtime;
     });
