@@ -40,7 +40,7 @@ public static class GameContent
 
     /// <summary>
     /// Builds once, outside any game and in a runtime of its own, what a new player's first clicks build, so that its
-    /// code is compiled before it is asked for, and samples the moves of the animals on show. For a background thread.
+    /// code is compiled before it is asked for, and samples the moves of the animals that the catalogue first shows. For a background thread.
     /// </summary>
     public static void Rehearse(IHost host, Catalogue catalogue)
     {
@@ -50,7 +50,8 @@ public static class GameContent
             _ = catalogue.Get<Template>(path).Build();
         }
 
-        AnimalModels.PoseDisplaysAhead();
+        // Those on the catalogue's first page. The others' moves, some hundreds of kilobytes a kind, wait for a turn of the page.
+        AnimalModels.PoseDisplaysAhead(AnimalModels.Names.Take(hookpanelstr2.CardsPerPage));
     }
 
     /// <summary>Makes the meshes that appear at a click, with no loading to hide their making. For a background thread.</summary>

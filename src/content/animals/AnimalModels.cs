@@ -40,12 +40,12 @@ public static class AnimalModels
     }
 
     /// <summary>
-    /// Samples the clips of every kind's display model and measures it, which a showcase that first shows one would otherwise
-    /// do in that frame. On any thread with a runtime of its own.
+    /// Samples the clips of those kinds' display models and measures them, which a showcase that first shows one would
+    /// otherwise do in that frame. On any thread with a runtime of its own.
     /// </summary>
-    public static void PoseDisplaysAhead()
+    public static void PoseDisplaysAhead(IEnumerable<string> names)
     {
-        foreach (var name in Names)
+        foreach (var name in names)
         {
             var display = Display(name);
             display.Root.Get<Animator>().SampleClips();
