@@ -45,6 +45,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void OfAMeshInPartsOnlyThoseThatMayBeInSightAreSent()
+    {
+        // A strip of squares from far left to far right; the view takes in a few near the middle, one of them cut by its edge.
+        var squares = Enumerable.Range(-50, 100).ToArray();
+        var vertices = squares.SelectMany(x => SquareMesh(x % 2 == 0 ? Color.Red : Color.Green, 0).Vertices.ToArray()
+            .Select(corner => corner with { Position = (corner.Position / 4) + new Vector3(x + 0.55f, 0, 0) })).ToArray();
+        var mesh = Mesh.InParts(vertices, [.. squares.Select((_, i) => i * 2)], trianglesPerPart: 4);
+        world.Spawn("strip", new Vector3(0, 0, 10)).Add(new MeshView(new Lazy<Mesh>(mesh)) { Material = Unlit });
+        Draw();
+
+        AssertPixels((35, 0, Color.Red), (67, 0, Color.Black), (99, 0, Color.Green), (350, 0, Color.Green), (-345, 0, Color.Red), (35, 100, Color.Black));
+        Assert.InRange(renderer.Triangles, 24, 32);
+    }
+
+    [LinuxFact]
     public void LightFogFadingAndGlowGiveTheDocumentedColours()
     {
         camera.Lighting = new Lighting

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnvale.Content.Modelling;
 
 /// <summary>Collects flat-shaded triangles. Corners go clockwise seen from the front.</summary>
@@ -5,6 +7,7 @@ namespace Tarnvale.Content.Modelling;
 public sealed class MeshBuilder(int seed = 1)
 {
     private readonly VertexPile vertices = new();
+    private readonly List<int> pieceStarts = [];
     private readonly Dice dice = new(seed);
 
     /// <summary>Applied to everything added from now on. A mirroring transform keeps the faces pointing outwards.</summary>
@@ -41,7 +44,11 @@ public sealed class MeshBuilder(int seed = 1)
 
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => Triangle(new Corner(a, color), new Corner(b, color), new Corner(c, color));
 
-    public void Triangle(Corner a, Corner b, Corner c) => Add(a, b, c, NextShade());
+    public void Triangle(Corner a, Corner b, Corner c)
+    {
+        pieceStarts.Add(TriangleCount);
+        Add(a, b, c, NextShade());
+    }
 
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) =>
         Quad(new Corner(a, color), new Corner(b, color), new Corner(c, color), new Corner(d, color));
@@ -49,6 +56,7 @@ public sealed class MeshBuilder(int seed = 1)
     public void Quad(Corner a, Corner b, Corner c, Corner d)
     {
         var shade = NextShade();
+        pieceStarts.Add(TriangleCount);
         Add(a, b, c, shade);
         Add(a, c, d, shade);
     }
@@ -57,6 +65,7 @@ public sealed class MeshBuilder(int seed = 1)
     public void Append(Mesh mesh, Color? tint = null)
     {
         var source = mesh.Vertices.Span;
+        pieceStarts.Add(TriangleCount);
         for (var i = 0; i < source.Length; i += 3)
         {
             Add(Tinted(source[i]), Tinted(source[i + 1]), Tinted(source[i + 2]), 1);
@@ -66,6 +75,14 @@ public sealed class MeshBuilder(int seed = 1)
     }
 
     public Mesh Build() => new(vertices.ToArray());
+
+    /// <summary>Builds a mesh whose neighbouring triangles a renderer can leave out together. Each face and each appended mesh is a piece of it.</summary>
+    public Mesh BuildInParts(int trianglesPerPart)
+    {
+        var mesh = Mesh.InParts(vertices.Span, CollectionsMarshal.AsSpan(pieceStarts), trianglesPerPart);
+        vertices.Clear();
+        return mesh;
+    }
 
     private float NextShade() => 1 + dice.Range(-Variation, Variation);
 

@@ -23,6 +23,14 @@ internal sealed class VertexPile
         store[Count++] = vertex;
     }
 
+    public ReadOnlySpan<Vertex> Span => store.AsSpan(0, Count);
+
+    public void Clear()
+    {
+        Count = 0;
+        MoveTo([], borrowed: false);
+    }
+
     public Vertex[] ToArray()
     {
         MoveTo(GC.AllocateUninitializedArray<Vertex>(Count), borrowed: false);

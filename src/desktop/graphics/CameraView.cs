@@ -18,6 +18,8 @@ internal readonly struct CameraView
 
     public Vector3 Eye { get; }
 
+    public (float Near, float Far) Depths => (near, far);
+
     public Matrix4x4 WorldToClip => WorldToClipBetween(near, far);
 
     public Matrix4x4 WorldToClipBetween(float nearest, float farthest) => worldToView * Perspective(halfSpread, nearest, farthest);
@@ -37,7 +39,10 @@ internal readonly struct CameraView
     public float ShareOfHeightPerUnit(Vector3 point) => 1 / (2 * halfSpread.Y * Vector3.Transform(point, worldToView).Z);
 
     /// <summary>False only when a box, placed in the world by a matrix, is wholly out of sight.</summary>
-    public bool MaySee(Vector3 center, Vector3 halfSize, in Matrix4x4 boxToWorld)
+    public bool MaySee(Vector3 center, Vector3 halfSize, in Matrix4x4 boxToWorld) => MaySee(center, halfSize, boxToWorld, near, far);
+
+    /// <summary>As <see cref="MaySee(Vector3, Vector3, in Matrix4x4)"/>, between other distances.</summary>
+    public bool MaySee(Vector3 center, Vector3 halfSize, in Matrix4x4 boxToWorld, float nearest, float farthest)
     {
         var toView = boxToWorld * worldToView;
         var middle = Vector3.Transform(center, toView);
@@ -46,7 +51,7 @@ internal readonly struct CameraView
         var z = new Vector3(toView.M31, toView.M32, toView.M33) * halfSize.Z;
         return Reach(new Vector3(1, 0, halfSpread.X)) >= 0 && Reach(new Vector3(-1, 0, halfSpread.X)) >= 0
             && Reach(new Vector3(0, 1, halfSpread.Y)) >= 0 && Reach(new Vector3(0, -1, halfSpread.Y)) >= 0
-            && Reach(Vector3.UnitZ) >= near && Reach(-Vector3.UnitZ) >= -far;
+            && Reach(Vector3.UnitZ) >= nearest && Reach(-Vector3.UnitZ) >= -farthest;
 
         float Reach(Vector3 inwards) => Vector3.Dot(middle, inwards)
             + MathF.Abs(Vector3.Dot(x, inwards)) + MathF.Abs(Vector3.Dot(y, inwards)) + MathF.Abs(Vector3.Dot(z, inwards));

@@ -6,7 +6,10 @@ namespace Tarnvale.Desktop;
 internal sealed class SceneDrawer(GL gl) : IDisposable
 {
     private const int MeshIdleFrames = 10;
-    private const int TrianglesPerFlush = 6000;
+    private const int TrianglesPerFlush = 12000;
+
+    /// <summary>Stands for the runs of a mesh drawn as a whole.</summary>
+    private const int WholeMesh = -1;
 
     /// <summary>Depths above this are the backdrop's, which keeps it behind the world and in order within itself.</summary>
     private const double WorldDepth = 0.75;
@@ -25,6 +28,8 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
     private readonly VertexBuffer liveBuffer = new(gl);
     private readonly List<Vertex> liveVertices = [];
     private readonly List<Item> items = [];
+    private int[] runFirsts = new int[64];
+    private int[] runCounts = new int[64];
     private float backdropRadius;
     private int shownScene;
 
@@ -57,7 +62,7 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
 
             if (item.Source is MeshView mesh)
             {
-                DrawMesh(mesh, view.Eye);
+                DrawMesh(mesh, view, item.Stage is Stage.SolidBackdrop or Stage.BlendedBackdrop);
             }
             else
             {
@@ -67,6 +72,9 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
 
         items.Clear();
         gl.DepthRange(0, WorldDepth);
+
+        // The threads fill in the last of the world while this one goes on to what is drawn over it.
+        gl.Flush();
     }
 
     /// <summary>Draws nothing in every way there is, because a driver compiles each way when it first meets it.</summary>
@@ -173,9 +181,16 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         gl.DepthMask(!blended);
     }
 
-    private void DrawMesh(MeshView mesh, Vector3 eye)
+    private void DrawMesh(MeshView mesh, in CameraView view, bool backdrop)
     {
-        var place = PlaceOf(mesh, eye);
+        var place = PlaceOf(mesh, view.Eye);
+        var buffer = BufferOf(mesh.Mesh);
+        var (runs, triangles) = mesh is SkinnedMeshView ? (WholeMesh, buffer.Triangles) : ChooseParts(mesh.Mesh, place, view, backdrop);
+        if (triangles == 0)
+        {
+            return;
+        }
+
         if (mesh is SkinnedMeshView posed)
         {
             skinned.SetSurface(mesh.Material, mesh.Tint);
@@ -188,21 +203,71 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         }
 
         SetSides(mesh.Material, mirrored: place.GetDeterminant() < 0);
-        var buffer = BufferOf(mesh.Mesh);
         if (mesh.Material.Blend == Blend.Opaque && mesh.Tint.A < 1)
         {
-            DrawDepthAlone(buffer);
+            DrawDepthAlone(buffer, runs);
         }
 
-        Send(buffer);
+        Send(buffer, runs, triangles);
+    }
+
+    /// <summary>Lists the runs of vertices of the parts that may be in sight, neighbours joined, or gives <see cref="WholeMesh"/>.</summary>
+    private (int Runs, int Triangles) ChooseParts(Mesh mesh, in Matrix4x4 place, in CameraView view, bool backdrop)
+    {
+        var parts = mesh.Parts;
+        if (parts.Count == 0)
+        {
+            return (WholeMesh, mesh.TriangleCount);
+        }
+
+        var (nearest, farthest) = backdrop ? (backdropRadius * BackdropNearShare, backdropRadius) : view.Depths;
+        var (runs, triangles) = (0, 0);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (!view.MaySee(part.Bounds.Center, part.Bounds.Size / 2, place, nearest, farthest))
+            {
+                continue;
+            }
+
+            triangles += part.TriangleCount;
+            if (runs > 0 && runFirsts[runs - 1] + runCounts[runs - 1] == part.FirstTriangle * 3)
+            {
+                runCounts[runs - 1] += part.TriangleCount * 3;
+                continue;
+            }
+
+            if (runs == runFirsts.Length)
+            {
+                Array.Resize(ref runFirsts, runs * 2);
+                Array.Resize(ref runCounts, runs * 2);
+            }
+
+            (runFirsts[runs], runCounts[runs]) = (part.FirstTriangle * 3, part.TriangleCount * 3);
+            runs++;
+        }
+
+        return (runs, triangles);
+    }
+
+    private void DrawRuns(VertexBuffer buffer, int runs)
+    {
+        if (runs == WholeMesh)
+        {
+            buffer.Draw();
+        }
+        else
+        {
+            buffer.Draw(runFirsts.AsSpan(0, runs), runCounts.AsSpan(0, runs));
+        }
     }
 
     /// <summary>Lets a solid that is fading show its nearest surface only, and not its insides.</summary>
-    private void DrawDepthAlone(VertexBuffer buffer)
+    private void DrawDepthAlone(VertexBuffer buffer, int runs)
     {
         gl.DepthMask(true);
         gl.ColorMask(false, false, false, false);
-        buffer.Draw();
+        DrawRuns(buffer, runs);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(false);
     }
@@ -216,16 +281,17 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
             rigid.SetSurface(live.Material, Color.White);
             rigid.SetPlace(Matrix4x4.Identity);
             SetSides(live.Material, mirrored: false);
-            Send(liveBuffer.Fill(CollectionsMarshal.AsSpan(liveVertices), BufferUsageARB.StreamDraw));
+            var buffer = liveBuffer.Fill(CollectionsMarshal.AsSpan(liveVertices), BufferUsageARB.StreamDraw);
+            Send(buffer, WholeMesh, buffer.Triangles);
         }
     }
 
     /// <summary>A software renderer fills no pixel before a flush. Early ones let its threads do that while this one sends more.</summary>
-    private void Send(VertexBuffer buffer)
+    private void Send(VertexBuffer buffer, int runs, int triangles)
     {
-        buffer.Draw();
-        Triangles += buffer.Triangles;
-        if (Triangles % TrianglesPerFlush < buffer.Triangles)
+        DrawRuns(buffer, runs);
+        Triangles += triangles;
+        if (Triangles % TrianglesPerFlush < triangles)
         {
             gl.Flush();
         }

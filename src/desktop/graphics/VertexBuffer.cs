@@ -37,6 +37,17 @@ internal sealed unsafe class VertexBuffer : IDisposable
         gl.DrawArrays(PrimitiveType.Triangles, 0, count);
     }
 
+    /// <summary>Draws runs of triangles, given by their first vertex and their number of vertices.</summary>
+    public void Draw(ReadOnlySpan<int> firsts, ReadOnlySpan<int> counts)
+    {
+        gl.BindVertexArray(layout);
+        fixed (int* first = firsts)
+        fixed (int* count = counts)
+        {
+            gl.MultiDrawArrays(PrimitiveType.Triangles, first, (uint*)count, (uint)firsts.Length);
+        }
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);

@@ -6,6 +6,9 @@ internal sealed class LandMeshes(MapDesign design, Relief relief, IReadOnlyList<
     /// <summary>How far a facet's corners are drawn towards their common colour: 0 is smooth and 1 is a mosaic.</summary>
     private const float Faceting = 0.4f;
 
+    /// <summary>Of the ground's and the props' meshes. Smaller parts leave out more of what is out of sight, each for a little work.</summary>
+    private const int TrianglesPerPart = 32;
+
     private const float CoverBeyondClearing = 6;
     private const float MostCover = 2.8f;
 
@@ -29,7 +32,7 @@ internal sealed class LandMeshes(MapDesign design, Relief relief, IReadOnlyList<
         }
 
         AddFacets(mesh, patch, dice);
-        return mesh.Build();
+        return mesh.BuildInParts(TrianglesPerPart);
     }
 
     public Mesh Props(Patch patch, IEnumerable<Placed> standing)
@@ -48,7 +51,7 @@ internal sealed class LandMeshes(MapDesign design, Relief relief, IReadOnlyList<
             }
         }
 
-        return mesh.Build();
+        return mesh.BuildInParts(TrianglesPerPart);
     }
 
     private static void AddFacet(MeshBuilder mesh, Corner a, Corner b, Corner c)

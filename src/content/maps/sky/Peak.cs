@@ -6,6 +6,7 @@ internal sealed record Peak(Landform Form, float Heading, float Distance, float 
 {
     private const int Sides = 22;
     private const float FootMist = 0.62f;
+    private const int TrianglesPerPart = 32;
 
     private float Height => Distance * MathF.Tan(Elevation * Maths.DegreesToRadians);
 
@@ -33,7 +34,7 @@ internal sealed record Peak(Landform Form, float Heading, float Distance, float 
             }
         }
 
-        return mesh.Build();
+        return mesh.BuildInParts(TrianglesPerPart);
     }
 
     private Vector3[][] Rings(Dice dice)

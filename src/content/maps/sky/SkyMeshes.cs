@@ -25,7 +25,7 @@ internal static class SkyMeshes
             }
         }
 
-        return mesh.Build();
+        return mesh.BuildInParts(DomeSides * 2);
 
         Corner At(int side, float elevation)
         {
