@@ -81,6 +81,7 @@ public sealed class MeshBuilder(int seed = 1)
     {
         var mesh = Mesh.InParts(vertices.Span, CollectionsMarshal.AsSpan(pieceStarts), trianglesPerPart);
         vertices.Clear();
+        pieceStarts.Clear();
         return mesh;
     }
 

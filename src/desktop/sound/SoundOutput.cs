@@ -7,12 +7,14 @@ using static SDL.SDL3;
 namespace Tarnvale.Desktop;
 
 /// <summary>Feeds the sound card from a <see cref="Mixer"/>. Without a card it logs one line and plays nothing.</summary>
-internal sealed unsafe partial class SoundOutput : IDisposable
+internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int FramesPerBlock = 512;
 
     /// <summary>What is as long is music; ambience is shorter.</summary>
     private const float ShortestMusicSeconds = 20;
+
+    private static readonly delegate* unmanaged<nuint, int> TrimMalloc = FindTrimMalloc();
 
     private readonly Mixer mixer = new();
     private readonly GameLog log;
@@ -83,12 +85,7 @@ internal sealed unsafe partial class SoundOutput : IDisposable
                 }
             }
 
-            // The buffers that the sounds were made in are freed by now, but the C library keeps freed memory for its own
-            // reuse unless it is asked to give it back.
-            if (OperatingSystem.IsLinux())
-            {
-                _ = TrimMalloc(0);
-            }
+            ReturnFreedMemory();
         }
     }
 
@@ -116,8 +113,22 @@ internal sealed unsafe partial class SoundOutput : IDisposable
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int TrimMalloc(nuint pad);
+    /// <summary>
+    /// The buffers that sounds are made in are freed as each is made, but the C library keeps freed memory for its own reuse
+    /// unless it is asked to give it back. Where it has no way to be asked, this does nothing.
+    /// </summary>
+    private static void ReturnFreedMemory()
+    {
+        if (TrimMalloc != null)
+        {
+            _ = TrimMalloc(0);
+        }
+    }
+
+    private static delegate* unmanaged<nuint, int> FindTrimMalloc() =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out var trim)
+            ? (delegate* unmanaged<nuint, int>)trim
+            : null;
 
     private static bool IsMusic(SoundClip clip) => clip.Length >= ShortestMusicSeconds;
 
@@ -127,6 +138,11 @@ internal sealed unsafe partial class SoundOutput : IDisposable
         if (!TryRender(voice.Clip, clip => clip.Render()))
         {
             voice.IsStopped = true;
+        }
+
+        if (IsMusic(voice.Clip))
+        {
+            ReturnFreedMemory();
         }
     });
 

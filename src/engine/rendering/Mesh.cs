@@ -95,11 +95,19 @@ public sealed class Mesh
             }
 
             keys = new float[all.Count];
-            Split(order, vertices, placed, trianglesPerPart, parts);
+            var leaves = new List<int[]>();
+            Split(order, trianglesPerPart, leaves);
+
+            // In the order of their first pieces, so that what was made to be drawn first still mostly is.
+            leaves.Sort(static (a, b) => a[0] - b[0]);
+            foreach (var leaf in leaves)
+            {
+                Write(leaf, vertices, placed, parts);
+            }
         }
 
         /// <summary>Halves the pieces across the longest side of their middles' box, again and again, so that parts next to each other lie near.</summary>
-        private void Split(Span<int> order, ReadOnlySpan<Vertex> vertices, Vertex[] placed, int trianglesPerPart, List<MeshPart> parts)
+        private void Split(Span<int> order, int trianglesPerPart, List<int[]> leaves)
         {
             var (box, triangles) = (Bounds.Empty, 0);
             foreach (var piece in order)
@@ -110,7 +118,9 @@ public sealed class Mesh
 
             if (triangles <= trianglesPerPart || order.Length == 1)
             {
-                Write(order, vertices, placed, parts, triangles);
+                var leaf = order.ToArray();
+                Array.Sort(leaf);
+                leaves.Add(leaf);
                 return;
             }
 
@@ -133,21 +143,22 @@ public sealed class Mesh
                 taken += all[order[cut++]].Count;
             }
 
-            Split(order[..cut], vertices, placed, trianglesPerPart, parts);
-            Split(order[cut..], vertices, placed, trianglesPerPart, parts);
+            Split(order[..cut], trianglesPerPart, leaves);
+            Split(order[cut..], trianglesPerPart, leaves);
         }
 
         /// <summary>Adds a part of the pieces in the order in which they were made.</summary>
-        private void Write(Span<int> order, ReadOnlySpan<Vertex> vertices, Vertex[] placed, List<MeshPart> parts, int triangles)
+        private void Write(int[] leaf, ReadOnlySpan<Vertex> vertices, Vertex[] placed, List<MeshPart> parts)
         {
-            parts.Add(new MeshPart(written, triangles, Bounds.Empty));
-            order.Sort();
-            foreach (var piece in order)
+            var start = written;
+            foreach (var piece in leaf)
             {
                 var (first, count, _) = all[piece];
                 vertices.Slice(first * 3, count * 3).CopyTo(placed.AsSpan(written * 3));
                 written += count;
             }
+
+            parts.Add(new MeshPart(start, written - start, Bounds.Empty));
         }
     }
 }

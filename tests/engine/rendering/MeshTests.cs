@@ -5,7 +5,7 @@ namespace Tarnvale.Tests.Engine.Rendering;
 public sealed class MeshTests
 {
     [Fact]
-    public void PartsKeepEveryTriangleOnceAndEachPieceWholeAndInOrder()
+    public void PartsKeepEveryTriangleOnceAndEachPieceWholeAndInOrderAndComeInTheOrderOfTheirFirstPieces()
     {
         var pieceSizes = Gen.Int[1, 6].Array[1, 60];
         Gen.Select(pieceSizes, Gen.Int[1, 12], Gen.Int[0, 1000]).Sample((sizes, perPart, seed) =>
@@ -39,6 +39,10 @@ public sealed class MeshTests
             }
 
             Assert.Equal(ids.Length, next);
+
+            // What was made to be drawn first, such as the nearest props, still comes first.
+            var firsts = mesh.Parts.Select(part => ids[part.FirstTriangle]).ToArray();
+            Assert.Equal(firsts.Order(), firsts);
         });
     }
 
