@@ -31,7 +31,11 @@ public static class Composition
             Guard.Run(GameContent.MakeSuddenMeshes);
 
             // Only now, so that the frames never wait for a mesh that an idle thread has begun.
-            IdleThreads.Start("Rehearsing", () => Guard.Run(() => GameContent.Rehearse(host, runtime.Resources)));
+            IdleThreads.Start("Rehearsing", () =>
+            {
+                Guard.Run(Renderer.Rehearse);
+                Guard.Run(() => GameContent.Rehearse(host, runtime.Resources));
+            });
         });
         return runtime;
     });

@@ -55,6 +55,26 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Action<TValue>? re
 
     public void Dispose() => ReleaseUsedBefore(long.MaxValue);
 
+    /// <summary>
+    /// Takes a cache of these types through all that a frame can do with it. Code made in advance cannot hold what the
+    /// library's dictionary needs for a key of the game's own, so a first sweep would compile it in a frame; from an idle
+    /// thread this compiles it there instead.
+    /// </summary>
+    public static void Rehearse(TKey key)
+    {
+        using var cache = new IdleCache<TKey, TValue>(idleFrames: 0);
+        cache.Put(key, default!);
+        cache.Put(key, default!);
+        _ = cache.Contains(key) && cache.TryGet(key, out _);
+        while (cache.Count > 0)
+        {
+            cache.EndFrame();
+        }
+
+        cache.Put(key, default!);
+        cache.ReleaseUnusedThisFrame();
+    }
+
     private void ReleaseUsedBefore(long oldestKept)
     {
         foreach (var (key, entry) in entries)

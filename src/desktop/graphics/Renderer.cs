@@ -18,7 +18,9 @@ public sealed class Renderer : IDisposable
     private readonly List<DrawItem> worldItems = [];
     private readonly List<RenderTarget> drawnTargets = [];
     private readonly List<DrawItem> hiddenItems = [];
-    private int framesSinceForesight;
+
+    // The first frame foresees, since the start is slow anyway and what it compiles would otherwise hold up a later frame.
+    private int framesSinceForesight = FramesPerForesight - 1;
 
     /// <param name="gl">The context, current on this thread.</param>
     /// <param name="samples">Per pixel, for whatever is drawn away from the window.</param>
@@ -40,6 +42,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many meshes, prints, bitmaps and targets it holds on the GPU.</summary>
     public int Resources => scene.MeshCount + widgets.TextureCount + targets.Count;
+
+    /// <summary>Has the code that the frames' caches need compiled ahead. For an idle thread.</summary>
+    public static void Rehearse()
+    {
+        PrintCache.Rehearse();
+        Typesetter.Rehearse();
+    }
 
     /// <summary>Has the driver compile, for the screen and for render targets, what would otherwise stall a frame.</summary>
     public void WarmUp(Surface screen)

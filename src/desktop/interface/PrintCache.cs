@@ -42,6 +42,13 @@ internal sealed class PrintCache : IDisposable
     /// <summary>Pictures are being painted ahead, or wait to be sent to the GPU.</summary>
     public bool IsPaintingAhead => Volatile.Read(ref paintingAhead) > 0 || !paintedAhead.IsEmpty;
 
+    /// <inheritdoc cref="IdleCache{TKey, TValue}.Rehearse"/>
+    public static void Rehearse()
+    {
+        IdleCache<PictureOrder, Print>.Rehearse(default);
+        IdleCache<TextKey, Print>.Rehearse(default);
+    }
+
     /// <summary>Notes a picture that may be asked for later. Once the frame's pictures are painted, such pictures are painted on an idle thread.</summary>
     public void Foresee(Picture picture, Vector2 areaSize, float scale)
     {

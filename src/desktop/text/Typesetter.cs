@@ -12,6 +12,9 @@ internal sealed class Typesetter(Action<string> warn) : ITextMeasure, IDisposabl
     /// <inheritdoc cref="UiSystem.Language"/>
     public string Language { get; set; } = "en";
 
+    /// <inheritdoc cref="IdleCache{TKey, TValue}.Rehearse"/>
+    public static void Rehearse() => IdleCache<(TextRun Run, Vector2 Area, string Language), TextBlock>.Rehearse(default);
+
     public TextBlock Set(in TextRun run, Vector2 areaSize) => blocks.TryGet((run, areaSize, Language), out var block)
         ? block
         : blocks.Put((run, areaSize, Language), new TextBlock(run, areaSize, Language, fonts));
