@@ -115,6 +115,14 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void TurnsFromPlainSinesAreTheLibrarysTurns()
+    {
+        var radians = Gen.Float[-10, 10];
+        Gen.Select(radians, radians, radians).Sample((yaw, pitch, roll) =>
+            Quaternion.Dot(Rotations.YawPitchRoll(yaw, pitch, roll), Quaternion.CreateFromYawPitchRoll(yaw, pitch, roll)) > 0.999999f);
+    }
+
+    [Fact]
     public void ANodeCanChangeItsParentWithoutMoving()
     {
         var parent = world.Spawn("parent", new Vector3(5, 0, 0));

@@ -7,7 +7,7 @@ namespace Tarnvale.Engine;
 public static class Rotations
 {
     public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y * Maths.DegreesToRadians, x * Maths.DegreesToRadians, z * Maths.DegreesToRadians);
+        YawPitchRoll(y * Maths.DegreesToRadians, x * Maths.DegreesToRadians, z * Maths.DegreesToRadians);
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
@@ -32,7 +32,24 @@ public static class Rotations
     public static Quaternion LookAlong(Vector3 direction)
     {
         var pitch = MathF.Atan2(-direction.Y, direction.OnGround().Length());
-        return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), pitch, 0);
+        return YawPitchRoll(MathF.Atan2(direction.X, direction.Z), pitch, 0);
+    }
+
+    /// <summary>
+    /// The library's own turns the three angles into one vector once its code is optimised, which then compiles vector
+    /// sines in the middle of a frame (9 ms on a slow machine), and whose last bits need not match the first code's.
+    /// This gives the same rotation from plain sines every time.
+    /// </summary>
+    public static Quaternion YawPitchRoll(float yaw, float pitch, float roll)
+    {
+        var (sy, cy) = (MathF.Sin(yaw / 2), MathF.Cos(yaw / 2));
+        var (sp, cp) = (MathF.Sin(pitch / 2), MathF.Cos(pitch / 2));
+        var (sr, cr) = (MathF.Sin(roll / 2), MathF.Cos(roll / 2));
+        return new Quaternion(
+            (cy * sp * cr) + (sy * cp * sr),
+            (sy * cp * cr) - (cy * sp * sr),
+            (cy * cp * sr) - (sy * sp * cr),
+            (cy * cp * cr) + (sy * sp * sr));
     }
 
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
