@@ -12,6 +12,12 @@ public sealed class CrossSaveManager : Component
         }
     }
 
+    /// <summary>
+    /// Writes a save to nowhere, so that the serializer learns its types' shapes before a real write needs them: on a
+    /// first run that took one of the home screen's frames 5 ms. For a background thread.
+    /// </summary>
+    public static void Rehearse() => _ = CrossIOHelper.SerializeObject(new CrossSaveData { packageNeeds = [new CrossPackageNeed()] });
+
     protected override void OnCreate()
     {
         if (!CrossIOHelper.IsFileExists(CrossGameDefines.SAVEDATA_FILENAME))
