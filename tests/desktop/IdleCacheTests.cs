@@ -46,25 +46,34 @@ public class IdleCacheTests
     [Fact]
     public void ARehearsalOnAnotherThreadLeavesNothingToCompileForTheFrames()
     {
-        var idle = new Thread(() => IdleCache<Key, string>.Rehearse(default));
+        Assert.Equal(0, CompiledByFramesAfter(() => IdleCache<Key, string>.Rehearse(default), default(Key)));
+
+        // The renderer's rehearsal also stands for a cache keyed by a class that it never names.
+        Assert.Equal(0, CompiledByFramesAfter(Renderer.Rehearse, new object()));
+    }
+
+    /// <summary>How many methods this thread compiles for a frame's uses of a cache, once another thread has rehearsed.</summary>
+    private static int CompiledByFramesAfter<TKey>(Action rehearse, TKey key)
+        where TKey : notnull
+    {
+        var idle = new Thread(new ThreadStart(rehearse));
         idle.Start();
         idle.Join();
 
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var cache = new IdleCache<Key, string>(idleFrames: 0);
-        cache.Put(default, "drawn");
-        _ = cache.Contains(default) && cache.TryGet(default, out _);
+        var cache = new IdleCache<TKey, string>(idleFrames: 0);
+        cache.Put(key, "drawn");
+        _ = cache.Contains(key) && cache.TryGet(key, out _);
         while (cache.Count > 0)
         {
             cache.EndFrame();
         }
 
-        cache.Put(default, "drawn");
-        cache.Put(default, "drawn again");
+        cache.Put(key, "drawn");
+        cache.Put(key, "drawn again");
         cache.ReleaseUnusedThisFrame();
         cache.Dispose();
-
-        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+        return (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
     }
 
     private readonly record struct Key(string Name, float Size);

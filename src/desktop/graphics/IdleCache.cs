@@ -56,9 +56,9 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Action<TValue>? re
     public void Dispose() => ReleaseUsedBefore(long.MaxValue);
 
     /// <summary>
-    /// Takes a cache of these types through all that a frame can do with it. Code made in advance cannot hold what the
-    /// library's dictionary needs for a key of the game's own, so a first sweep would compile it in a frame; from an idle
-    /// thread this compiles it there instead.
+    /// Takes a cache of these types through all that a frame can do with it. Code made in advance holds nothing of the
+    /// library's dictionary for a cache's entries, even for keys that are references, so a first sweep would compile it in
+    /// a frame; from an idle thread this compiles it there instead.
     /// </summary>
     public static void Rehearse(TKey key)
     {

@@ -46,6 +46,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Has the code that the frames' caches need compiled ahead. For an idle thread.</summary>
     public static void Rehearse()
     {
+        // The caches of meshes, bitmaps and targets are keyed by references, so they share their code with this one.
+        IdleCache<object, object>.Rehearse(new object());
         PrintCache.Rehearse();
         Typesetter.Rehearse();
     }
