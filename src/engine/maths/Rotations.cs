@@ -36,9 +36,8 @@ public static class Rotations
     }
 
     /// <summary>
-    /// The library's own turns the three angles into one vector once its code is optimised, which then compiles vector
-    /// sines in the middle of a frame (9 ms on a slow machine), and whose last bits need not match the first code's.
-    /// This gives the same rotation from plain sines every time.
+    /// The library's rotation, from plain sines. The library's own, once optimised, takes the sines of the three angles
+    /// as one vector, and its first such call compiled vector sines in the middle of a frame (9 ms on a slow machine).
     /// </summary>
     public static Quaternion YawPitchRoll(float yaw, float pitch, float roll)
     {
