@@ -8,6 +8,8 @@ public sealed partial class BattlePanel
     private const float CanCooldown = 5;
     private const float LowestCanButton = -430;
 
+    private static readonly Food[] Kinds = Enum.GetValues<Food>();
+
     public required Node can_fish_obj { get; init; }
 
     public required Node can_vegetables_obj { get; init; }
@@ -23,8 +25,10 @@ public sealed partial class BattlePanel
     /// <summary>Shows a button for each kind of can that the player holds.</summary>
     public void UpdataCanData(object? unused)
     {
+        // Plain loops: a query over the cans would be compiled at the click that starts the first hunt.
         var held = SaveData2.Instance.Food;
-        foreach (var (place, (kind, count)) in held.Index())
+        var place = 0;
+        foreach (var (kind, count) in held)
         {
             var (button, icon, spacing) = CanButton(kind);
             if (!button.Active)
@@ -35,12 +39,15 @@ public sealed partial class BattlePanel
 
             button.Children[0].Get<Label>().Text = "x" + count.ToText();
             button.Children[1].Get<Image>().Texture = icon;
-            button.Rect.At(0, LowestCanButton + (spacing * place));
+            button.Rect.At(0, LowestCanButton + (spacing * place++));
         }
 
-        foreach (var kind in Enum.GetValues<Food>().Where(kind => !held.ContainsKey(kind)))
+        foreach (var kind in Kinds)
         {
-            CanButton(kind).Button.Active = false;
+            if (!held.ContainsKey(kind))
+            {
+                CanButton(kind).Button.Active = false;
+            }
         }
     }
 
@@ -70,7 +77,7 @@ public sealed partial class BattlePanel
     private void WireCanButtons()
     {
         HideCanButtons();
-        foreach (var kind in Enum.GetValues<Food>())
+        foreach (var kind in Kinds)
         {
             var button = CanButton(kind).Button.Get<Button>();
             button.Clicked += () => Throw(kind, button);

@@ -74,7 +74,14 @@ public sealed class RankPanel() : FadingPanel(fadeOutSeconds: 0.01f)
     private void SetMyData()
     {
         var save = SaveData.Instance;
-        var stars = SaveData2.Instance.List_LevelStarCount.Values.Sum();
+
+        // Summed from the stored list in a plain loop: a query over the map's view would be compiled at the first opening.
+        var stars = 0;
+        foreach (var count in save.list_LevelStarCount_count)
+        {
+            stars += count;
+        }
+
         MyRank.text_Name.Text = save.PlayerName ?? "";
         MyRank.image_Country.Texture = UIController.Instance.list_County[save.Country];
         MyRank.text_Star.Text = stars.ToText();
