@@ -9,6 +9,7 @@ internal sealed class FirstTimes(WindowedGame game)
     {
         // The first frame is part of the start.
         game.RunFrames();
+        var paused = GC.GetTotalPauseDuration();
         game.Measured = frame => slowest = frame.Total > slowest.Total ? frame : slowest;
         Step("home screen", () => game.RunSeconds(3));
         game.ReachHome();
@@ -39,6 +40,7 @@ internal sealed class FirstTimes(WindowedGame game)
             game.ReachHome();
         });
         game.Measured = null;
+        Console.WriteLine($"  collections paused the first run for {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0} ms in all");
     }
 
     private void Step(string name, Action play)
