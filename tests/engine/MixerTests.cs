@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tarnvale.Tests.Engine;
 
 public class MixerTests
@@ -66,36 +64,6 @@ public class MixerTests
         Assert.False(clip.IsRendered);
 
         Assert.Equal(clip.CopySamples(), Mix(2).Select(frame => frame.X));
-    }
-
-    /// <summary>The runtime's threshold for large objects, in samples.</summary>
-    private static readonly int LargeObject = (int)Convert.ToInt64(GC.GetConfigurationVariables()["LOHThreshold"]) / sizeof(short);
-
-    [Fact]
-    public void ShortClipsAreCutFromLargeBlocksThatNoCollectionCopiesAndNeverOverlap()
-    {
-        // Enough of the longest short clips to fill more than one block, and one long clip.
-        var taken = Enumerable.Range(0, 5).Select(_ => SoundClip.LevelsOf(new float[LargeObject - 1])).ToList();
-        var first = SoundClip.LevelsOf([0.5f, -0.5f]);
-        var ownArray = SoundClip.LevelsOf(new float[LargeObject]);
-        var pieces = taken.Append(first).Select(Piece).ToList();
-
-        Assert.All(pieces, piece => Assert.Equal(GC.MaxGeneration, GC.GetGeneration(piece.Array!)));
-        Assert.True(pieces.Select(piece => piece.Array).Distinct().Count() > 1);
-        Assert.DoesNotContain(
-            from a in Enumerable.Range(0, pieces.Count)
-            from b in Enumerable.Range(0, a)
-            where Overlap(pieces[a], pieces[b])
-            select (a, b),
-            overlap => true);
-        Assert.Equal(new short[] { 16384, -16384 }, first.ToArray());
-        Assert.Equal((0, LargeObject), (Piece(ownArray).Offset, Piece(ownArray).Array!.Length));
-
-        static bool Overlap(ArraySegment<short> one, ArraySegment<short> other) =>
-            one.Array == other.Array && one.Offset < other.Offset + other.Count && other.Offset < one.Offset + one.Count;
-
-        static ArraySegment<short> Piece(Memory<short> levels) =>
-            MemoryMarshal.TryGetArray<short>(levels, out var piece) ? piece : throw new InvalidOperationException("Not in an array.");
     }
 
     private Voice Play(float[] samples, bool loops = true)

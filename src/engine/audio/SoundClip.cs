@@ -8,17 +8,17 @@ public sealed class SoundClip
     /// <summary>The stored level that stands for a sample of 1.</summary>
     internal const float FullScale = 32768;
 
-    private readonly Lazy<Memory<short>> levels;
+    private readonly Lazy<short[]> levels;
 
     /// <param name="name">For the log.</param>
     /// <param name="seconds">Its length.</param>
     /// <param name="render">Makes the samples, from -1 to 1.</param>
     public SoundClip(string name, float seconds, Func<float[]> render)
-        : this(name, seconds, new Lazy<Memory<short>>(() => LevelsOf(render())))
+        : this(name, seconds, new Lazy<short[]>(() => LevelsOf(render())))
     {
     }
 
-    private SoundClip(string name, float seconds, Lazy<Memory<short>> levels) => (Name, Length, this.levels) = (name, seconds, levels);
+    private SoundClip(string name, float seconds, Lazy<short[]> levels) => (Name, Length, this.levels) = (name, seconds, levels);
 
     public string Name { get; }
 
@@ -27,38 +27,27 @@ public sealed class SoundClip
 
     public bool IsRendered => levels.IsValueCreated;
 
-    internal ReadOnlyMemory<short> Levels => levels.Value;
+    internal short[] Levels => levels.Value;
 
     /// <summary>A clip whose making stores its own samples, through <see cref="LevelsOf"/>, and so may use a reused buffer.</summary>
-    public static SoundClip Stored(string name, float seconds, Func<Memory<short>> render) => new(name, seconds, new Lazy<Memory<short>>(render));
+    public static SoundClip Stored(string name, float seconds, Func<short[]> render) => new(name, seconds, new Lazy<short[]>(render));
 
     /// <summary>Samples from -1 to 1, as the clip keeps them.</summary>
-    public static Memory<short> LevelsOf(ReadOnlySpan<float> samples)
+    public static short[] LevelsOf(ReadOnlySpan<float> samples)
     {
-        var taken = LevelStore.Take(samples.Length);
-        var stored = taken.Span;
+        var stored = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)
         {
             stored[i] = ToLevel(samples[i]);
         }
 
-        return taken;
+        return stored;
     }
 
     /// <summary>Makes the samples now, unless they are there already.</summary>
     public void Render() => _ = Levels;
 
-    public float[] CopySamples()
-    {
-        var levels = Levels.Span;
-        var samples = new float[levels.Length];
-        for (var i = 0; i < levels.Length; i++)
-        {
-            samples[i] = levels[i] / FullScale;
-        }
-
-        return samples;
-    }
+    public float[] CopySamples() => Array.ConvertAll(Levels, static level => level / FullScale);
 
     private static short ToLevel(float sample) => (short)Math.Clamp(MathF.Round(sample * FullScale), short.MinValue, short.MaxValue);
 }
