@@ -50,6 +50,20 @@ public sealed class RankingTests
     }
 
     [Fact]
+    public void StarsBeyondTheLargestNumberCountAsTheLargest()
+    {
+        using var game = Menus.AtHome(prepare: save =>
+        {
+            (save.NowRank, save.totalRank) = (150000, 150005);
+            SaveData2.Instance.SetLevelStarCount(1, int.MaxValue);
+            SaveData2.Instance.SetLevelStarCount(2, 1);
+        });
+        game.Click(game.Home.btn_Rank);
+        game.RunSeconds(1.6f);
+        Assert.Equal((1, int.MaxValue.ToText()), (game.Save.NowRank, game.Panel<RankPanel>().MyRank.text_Star.Text));
+    }
+
+    [Fact]
     public void TheProfileChangesOnlyWhenItIsSaved()
     {
         using var game = Menus.AtHome();
