@@ -49,18 +49,20 @@ public sealed class RankingTests
         Assert.Equal((846, 846), (panel.MyRank.array_Name.Count, panel.MyRank.array_Name.Distinct().Count()));
     }
 
-    [Fact]
-    public void StarsBeyondTheLargestNumberCountAsTheLargest()
+    [Theory]
+    [InlineData(int.MaxValue, 1, 1, int.MaxValue)]
+    [InlineData(int.MinValue, -5, 150000, 0)]
+    public void ADamagedSavesStarsCountBetweenNoneAndTheLargestNumber(int first, int second, int place, int shown)
     {
         using var game = Menus.AtHome(prepare: save =>
         {
             (save.NowRank, save.totalRank) = (150000, 150005);
-            SaveData2.Instance.SetLevelStarCount(1, int.MaxValue);
-            SaveData2.Instance.SetLevelStarCount(2, 1);
+            SaveData2.Instance.SetLevelStarCount(1, first);
+            SaveData2.Instance.SetLevelStarCount(2, second);
         });
         game.Click(game.Home.btn_Rank);
         game.RunSeconds(1.6f);
-        Assert.Equal((1, int.MaxValue.ToText()), (game.Save.NowRank, game.Panel<RankPanel>().MyRank.text_Star.Text));
+        Assert.Equal((place, shown.ToText()), (game.Save.NowRank, game.Panel<RankPanel>().MyRank.text_Star.Text));
     }
 
     [Fact]

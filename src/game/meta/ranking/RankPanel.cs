@@ -76,14 +76,14 @@ public sealed class RankPanel() : FadingPanel(fadeOutSeconds: 0.01f)
         var save = SaveData.Instance;
 
         // Summed from the stored list in a plain loop: a query over the map's view would be compiled at the first opening.
-        // A damaged save's total stops at the largest number instead of wrapping round.
+        // A damaged save's total stays between none and the largest number instead of wrapping round.
         var total = 0L;
         foreach (var count in save.list_LevelStarCount_count)
         {
             total += count;
         }
 
-        var stars = (int)Math.Clamp(total, int.MinValue, int.MaxValue);
+        var stars = (int)Math.Clamp(total, 0, int.MaxValue);
 
         MyRank.text_Name.Text = save.PlayerName ?? "";
         MyRank.image_Country.Texture = UIController.Instance.list_County[save.Country];
