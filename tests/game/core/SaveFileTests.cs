@@ -71,6 +71,29 @@ public sealed class SaveFileTests : SaveTest
         Assert.Empty(Directory.GetFiles(GameDefines.SAVEDATA_DIRECTORY));
     }
 
+    [Fact]
+    public void AChangeOfFocusWritesTheRecordOnlyWhenTheFileDoesNotHoldItAlready()
+    {
+        var past = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Launch().Money = 5;
+        World.Runtime.NotifyFocus(false);
+        File.SetLastWriteTimeUtc(SaveFile, past);
+        World.Runtime.NotifyFocus(true);
+        Launch();
+        World.Runtime.NotifyFocus(false);
+        Assert.Equal(past, File.GetLastWriteTimeUtc(SaveFile));
+
+        SaveData.Instance.Money = 6;
+        World.Runtime.NotifyFocus(true);
+        Assert.NotEqual(past, File.GetLastWriteTimeUtc(SaveFile));
+        Assert.Equal(6, Launch().Money);
+
+        File.Delete(SaveFile);
+        World.Runtime.NotifyFocus(false);
+        Assert.Equal(6, Launch().Money);
+        Assert.Empty(Errors);
+    }
+
     [LinuxFact]
     public void AFullDiskLeavesTheOldFileAndTheNextSaveTriesAgain()
     {

@@ -12,8 +12,12 @@ public static class IOHelper
     private static string SaveKey => Runtime.Current.Host.Settings.SaveKey;
 
     /// <param name="keepOldAs">Where the file that is being replaced goes. Without it that file is dropped.</param>
-    public static void SetData(string fileName, object pObject, string? keepOldAs = null) =>
-        CreateFile(fileName, RijndaelEncrypt(SerializeObject(pObject), SaveKey), keepOldAs);
+    public static void SetData(string fileName, object pObject, string? keepOldAs = null) => SetText(fileName, SerializeObject(pObject), keepOldAs);
+
+    /// <summary>As <see cref="SetData"/>, for a record that <see cref="SerializeObject"/> has turned into JSON already.</summary>
+    /// <inheritdoc cref="SetData" path="/param[@name='keepOldAs']"/>
+    public static void SetText(string fileName, string json, string? keepOldAs = null) =>
+        CreateFile(fileName, RijndaelEncrypt(json, SaveKey), keepOldAs);
 
     /// <summary>Null for an empty file. Any other file that does not hold such a record throws.</summary>
     public static object? GetData(string fileName, Type pType)

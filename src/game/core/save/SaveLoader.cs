@@ -43,6 +43,7 @@ internal static class SaveLoader
 
     private static SaveData AdoptCurrent(SaveData record)
     {
+        var asStored = record.foodscount is not null && record.foodstype is not null;
         if (record.foodscount is null)
         {
             Log.Message("更新旧的数据格式1");
@@ -53,6 +54,10 @@ internal static class SaveLoader
         if (SaveRepair.Mend(record))
         {
             SaveManager.KeepFileAs(Damaged);
+        }
+        else if (asStored)
+        {
+            SaveManager.NoteStored(record);
         }
 
         return SaveData.Instance = record;

@@ -7,6 +7,9 @@ public sealed class SaveManager : Component
     private static readonly PerRuntime<string?> ReasonToKeepFile = new();
     private static readonly PerRuntime<Queue<Action>> WaitingForSave = new(() => []);
 
+    /// <summary>The JSON of the record that the file holds, when this runtime has read or written it.</summary>
+    private static readonly PerRuntime<string?> Stored = new();
+
     /// <summary>While true nothing is written, so that a deleted save stays deleted.</summary>
     public static bool donsave
     {
@@ -38,6 +41,9 @@ public sealed class SaveManager : Component
     /// <summary>Runs an action once, when the record has next reached the disk.</summary>
     public static void AfterNextSave(Action action) => WaitingForSave.Value.Enqueue(action);
 
+    /// <summary>Tells that the file holds this record, as it has just been read from it.</summary>
+    internal static void NoteStored(SaveData record) => Stored.Value = IOHelper.SerializeObject(record);
+
     /// <summary>Has the next save leave the present file beside the new one, as "Save." and the reason.</summary>
     internal static void KeepFileAs(string reason) => ReasonToKeepFile.Value = reason;
 
@@ -63,7 +69,16 @@ public sealed class SaveManager : Component
     {
         var file = GameDefines.SAVEDATA_FILENAME;
         var keptAs = ReasonToKeepFile.Value is { } reason && IOHelper.IsFileExists(file) ? UnusedName($"{file}.{reason}") : null;
-        IOHelper.SetData(file, record, keptAs);
+        var json = IOHelper.SerializeObject(record);
+
+        // Most changes of focus find the record as it was last stored, and writing it again would only hold up a frame.
+        if (keptAs is null && json == Stored.Value && IOHelper.IsFileExists(file))
+        {
+            return;
+        }
+
+        IOHelper.SetText(file, json, keptAs);
+        Stored.Value = json;
         ReasonToKeepFile.Value = null;
         if (keptAs is not null)
         {
