@@ -42,10 +42,11 @@ public sealed class UiSystem
         var found = walk.Collect(ScreenCanvases, WalkPurpose.Touch);
         for (var i = found.Count - 1; i >= 0; i--)
         {
+            // Whether a widget takes touches is a search of its node, so it is asked last, of the few widgets under the point.
             if (found[i].Component is Widget widget
                 && found[i].Pen.Clip.Contains(point)
-                && widget.AcceptsTouches
-                && widget.Rect.ContainsWorldPoint(point))
+                && widget.Rect.ContainsWorldPoint(point)
+                && widget.AcceptsTouches)
             {
                 return widget;
             }
