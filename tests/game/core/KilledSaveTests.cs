@@ -23,7 +23,8 @@ public sealed class KilledSaveTests : IDisposable
             Assert.InRange(loaded.Money, lastSaved, lastSaved + 1);
             Interlocked.Add(ref halfWritten, Directory.GetFiles(GameDefines.SAVEDATA_DIRECTORY).Length - 1);
 
-            // What the killed process left lying about is in nobody's way.
+            // What the killed process left lying about is in nobody's way. A changed record is written, not found stored.
+            SaveData.Instance.Money++;
             Assert.True(SaveManager.TrySave());
         });
 

@@ -74,24 +74,29 @@ public sealed class SaveFileTests : SaveTest
     [Fact]
     public void AChangeOfFocusWritesTheRecordOnlyWhenTheFileDoesNotHoldItAlready()
     {
-        var past = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         Launch().Money = 5;
         World.Runtime.NotifyFocus(false);
-        File.SetLastWriteTimeUtc(SaveFile, past);
+
+        // With this in the way every write fails and is logged.
+        var blocker = Directory.CreateDirectory(SaveFile + ".tmp");
         World.Runtime.NotifyFocus(true);
         Launch();
         World.Runtime.NotifyFocus(false);
-        Assert.Equal(past, File.GetLastWriteTimeUtc(SaveFile));
+        Assert.Empty(Errors);
 
         SaveData.Instance.Money = 6;
         World.Runtime.NotifyFocus(true);
-        Assert.NotEqual(past, File.GetLastWriteTimeUtc(SaveFile));
-        Assert.Equal(6, Launch().Money);
+        Assert.Single(Errors);
+        blocker.Delete();
 
-        File.Delete(SaveFile);
-        World.Runtime.NotifyFocus(false);
-        Assert.Equal(6, Launch().Money);
-        Assert.Empty(Errors);
+        // A file that was damaged or deleted from outside is written again.
+        foreach (var harm in (Action[])[() => File.WriteAllText(SaveFile, ""), () => File.Delete(SaveFile)])
+        {
+            World.Runtime.NotifyFocus(false);
+            harm();
+            World.Runtime.NotifyFocus(true);
+            Assert.Equal(6, Launch().Money);
+        }
     }
 
     [LinuxFact]
