@@ -12,6 +12,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public DesktopHost(Settings settings)
     {
+        CLibraryHeap.KeepLargeBlocksApart();
         Settings = settings;
         Seed = settings.Seed ?? Random.Shared.NextInt64();
         data = new DataFolder(settings.DataDirectory);

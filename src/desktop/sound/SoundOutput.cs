@@ -14,8 +14,6 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>What is as long is music; ambience is shorter.</summary>
     private const float ShortestMusicSeconds = 20;
 
-    private static readonly delegate* unmanaged<nuint, int> TrimMalloc = FindTrimMalloc();
-
     private readonly Mixer mixer = new();
     private readonly GameLog log;
     private readonly Lock musicMaking = new();
@@ -113,22 +111,8 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
-    /// <summary>
-    /// The buffers that sounds are made in are freed as each is made, but the C library keeps freed memory for its own reuse
-    /// unless it is asked to give it back. Where it has no way to be asked, this does nothing.
-    /// </summary>
-    private static void ReturnFreedMemory()
-    {
-        if (TrimMalloc != null)
-        {
-            _ = TrimMalloc(0);
-        }
-    }
-
-    private static delegate* unmanaged<nuint, int> FindTrimMalloc() =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out var trim)
-            ? (delegate* unmanaged<nuint, int>)trim
-            : null;
+    /// <summary>The buffers that sounds are made in are freed as each is made, and what they held goes back to the system.</summary>
+    private static void ReturnFreedMemory() => CLibraryHeap.ReturnFreed();
 
     private static bool IsMusic(SoundClip clip) => clip.Length >= ShortestMusicSeconds;
 

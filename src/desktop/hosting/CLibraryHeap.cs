@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnvale.Desktop;
+
+/// <summary>
+/// The C library's allocator, which the driver, the painter and the sound card take their memory from. Where it cannot be
+/// tuned, as on systems other than Linux with its usual C library, these do nothing.
+/// </summary>
+internal static unsafe class CLibraryHeap
+{
+    /// <summary>The allocator's option for the size from which a block gets a mapping of its own.</summary>
+    private const int OwnMappingOption = -3;
+
+    /// <summary>The allocator's own first choice.</summary>
+    private const int OwnMappingBytes = 128 * 1024;
+
+    private static readonly nint Library = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) ? library : 0;
+    private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+    private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+
+    /// <summary>
+    /// A large block lives in a mapping of its own, which goes back to the system when it is freed. Left to itself the
+    /// allocator raises the size for that each time such a block is freed, up to tens of megabytes: after the first change
+    /// of map, the driver's buffers for a map's scenery would come from the shared heap, and the gaps that they leave there
+    /// keep the process larger for good.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (SetOption != null)
+        {
+            _ = SetOption(OwnMappingOption, OwnMappingBytes);
+        }
+    }
+
+    /// <summary>Freed memory is kept for the allocator's own reuse unless it is asked to give it back.</summary>
+    public static void ReturnFreed()
+    {
+        if (Trim != null)
+        {
+            _ = Trim(0);
+        }
+    }
+
+    private static nint Find(string name) => Library != 0 && NativeLibrary.TryGetExport(Library, name, out var function) ? function : 0;
+}
