@@ -12,7 +12,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public DesktopHost(Settings settings)
     {
+        // Before any other thread of the game's starts.
         CLibraryHeap.KeepLargeBlocksApart();
+        SoftwareRendererThreads.Limit();
         Settings = settings;
         Seed = settings.Seed ?? Random.Shared.NextInt64();
         data = new DataFolder(settings.DataDirectory);
