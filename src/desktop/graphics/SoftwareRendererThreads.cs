@@ -16,6 +16,10 @@ internal static partial class SoftwareRendererThreads
     /// <summary>The renderer's own setting, which the player may have set already.</summary>
     private const string Setting = "LP_NUM_THREADS";
 
+    /// <summary>
+    /// The runtime reads the environment as the process began, so it never sees a number set here: a later call only
+    /// learns from the C library that there is one already.
+    /// </summary>
     private const int KeepExisting = 0;
 
     /// <summary>
@@ -24,11 +28,20 @@ internal static partial class SoftwareRendererThreads
     /// </summary>
     public static void Limit()
     {
-        if (OperatingSystem.IsLinux() && Environment.ProcessorCount > Most && Environment.GetEnvironmentVariable(Setting) is null)
+        if (OperatingSystem.IsLinux() && For(Environment.ProcessorCount, Environment.GetEnvironmentVariable(Setting)) is { } threads)
         {
-            _ = SetEnvironment(Setting, Most.ToString(CultureInfo.InvariantCulture), KeepExisting);
+            _ = SetEnvironment(Setting, threads.ToString(CultureInfo.InvariantCulture), KeepExisting);
         }
     }
+
+    /// <summary>
+    /// The number to set, or null to leave the renderer to itself. The renderer counts every core of the machine, while
+    /// the processors that this process may use can be fewer; on a single one, the renderer fills in on the thread that
+    /// draws, as it should.
+    /// </summary>
+    /// <param name="processors">That this process may use.</param>
+    /// <param name="chosen">What the player set, if anything.</param>
+    internal static int? For(int processors, string? chosen) => chosen is null && processors > 1 ? Math.Min(processors, Most) : null;
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetEnvironment(string name, string value, int overwrite);

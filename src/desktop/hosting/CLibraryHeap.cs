@@ -20,13 +20,13 @@ internal static unsafe class CLibraryHeap
 
     /// <summary>
     /// A large block lives in a mapping of its own, which goes back to the system when it is freed. Left to itself the
-    /// allocator raises the size for that each time such a block is freed, up to tens of megabytes: after the first change
-    /// of map, the driver's buffers for a map's scenery would come from the shared heap, and the gaps that they leave there
-    /// keep the process larger for good.
+    /// allocator raises the size for that to that of each larger block that is freed, up to tens of megabytes: after the
+    /// first change of map, the driver's buffers for a map's scenery would come from the shared heap, and the gaps that
+    /// they leave there keep the process larger for good. A size that the player gave the allocator stands.
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
-        if (SetOption != null)
+        if (SetOption != null && !IsSetByPlayer())
         {
             _ = SetOption(OwnMappingOption, OwnMappingBytes);
         }
@@ -40,6 +40,11 @@ internal static unsafe class CLibraryHeap
             _ = Trim(0);
         }
     }
+
+    /// <summary>The allocator's own two ways of being given the size, in the environment.</summary>
+    private static bool IsSetByPlayer() =>
+        Environment.GetEnvironmentVariable("MALLOC_MMAP_THRESHOLD_") is not null
+        || Environment.GetEnvironmentVariable("GLIBC_TUNABLES")?.Contains("glibc.malloc.mmap_threshold", StringComparison.Ordinal) == true;
 
     private static nint Find(string name) => Library != 0 && NativeLibrary.TryGetExport(Library, name, out var function) ? function : 0;
 }
