@@ -20,9 +20,9 @@ internal static unsafe class CLibraryHeap
 
     /// <summary>
     /// A large block lives in a mapping of its own, which goes back to the system when it is freed. Left to itself the
-    /// allocator raises the size for that to that of each larger block that is freed, up to tens of megabytes: after the
-    /// first change of map, the driver's buffers for a map's scenery would come from the shared heap, and the gaps that
-    /// they leave there keep the process larger for good. A size that the player gave the allocator stands.
+    /// allocator raises the size for that to that of each larger block that is freed, up to tens of megabytes. Then the
+    /// driver's next large buffers, such as those for a map's scenery, come from the shared heap, and the gaps that they
+    /// leave there keep the process larger for good. A size that the player gave the allocator stands.
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
