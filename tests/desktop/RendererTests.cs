@@ -49,7 +49,7 @@ public sealed class RendererTests : IDisposable
     {
         // A strip of squares from far left to far right; the view takes in a few near the middle, one of them cut by its edge.
         var squares = Enumerable.Range(-50, 100).ToArray();
-        var vertices = squares.SelectMany(x => SquareMesh(x % 2 == 0 ? Color.Red : Color.Green, 0).Vertices.ToArray()
+        var vertices = squares.SelectMany(x => SquareMesh(x % 2 == 0 ? Color.Red : Color.Green, 0).Corners()
             .Select(corner => corner with { Position = (corner.Position / 4) + new Vector3(x + 0.55f, 0, 0) })).ToArray();
         var mesh = Mesh.InParts(vertices, [.. squares.Select((_, i) => i * 2)], trianglesPerPart: 4);
         world.Spawn("strip", new Vector3(0, 0, 10)).Add(new MeshView(new Lazy<Mesh>(mesh)) { Material = Unlit });
@@ -256,7 +256,7 @@ public sealed class RendererTests : IDisposable
     private sealed class LiveSquare(float halfSide) : LiveGeometry
     {
         public override void Draw(List<Vertex> triangles, in Viewpoint viewer) => triangles.AddRange(
-            SquareMesh(Color.Green, 0).Vertices.ToArray().Select(corner => corner with { Position = Node.ToWorld(corner.Position * halfSide) }));
+            SquareMesh(Color.Green, 0).Corners().Select(corner => corner with { Position = Node.ToWorld(corner.Position * halfSide) }));
     }
 
     /// <summary>Blue inside a red rim a quarter of its width, which notes each time it is painted.</summary>

@@ -64,17 +64,26 @@ public sealed class MeshBuilder(int seed = 1)
     /// <summary>Adds a finished mesh under the present transform, its colours multiplied by a tint.</summary>
     public void Append(Mesh mesh, Color? tint = null)
     {
-        var source = mesh.Vertices.Span;
+        var source = mesh.Triangles.Vertices.Span;
+        var corners = mesh.Triangles.Indices.Span;
         pieceStarts.Add(TriangleCount);
-        for (var i = 0; i < source.Length; i += 3)
+        for (var i = 0; i < corners.Length; i += 3)
         {
-            Add(Tinted(source[i]), Tinted(source[i + 1]), Tinted(source[i + 2]), 1);
+            var lit = source[(int)corners[i + 2]];
+            Add(Tinted(source[(int)corners[i]]), Tinted(source[(int)corners[i + 1]]), Tinted(lit), lit.Normal.Length());
         }
 
         Corner Tinted(in Vertex vertex) => new(vertex.Position, Color.Unpack(vertex.Color) * (tint ?? Color.White));
     }
 
-    public Mesh Build() => new(vertices.ToArray());
+    /// <summary>Builds the mesh and leaves the builder empty.</summary>
+    public Mesh Build()
+    {
+        var mesh = new Mesh(vertices.Span);
+        vertices.Clear();
+        pieceStarts.Clear();
+        return mesh;
+    }
 
     /// <summary>Builds a mesh whose neighbouring triangles a renderer can leave out together. Each face and each appended mesh is a piece of it.</summary>
     public Mesh BuildInParts(int trianglesPerPart)
@@ -101,10 +110,10 @@ public sealed class MeshBuilder(int seed = 1)
             return;
         }
 
-        var normal = Vector3.Normalize(cross);
-        vertices.Add(new Vertex(first, normal, a.Color.Shade(shade).Packed, a.Skin ?? Skin));
-        vertices.Add(new Vertex(second, normal, b.Color.Shade(shade).Packed, b.Skin ?? Skin));
-        vertices.Add(new Vertex(third, normal, c.Color.Shade(shade).Packed, c.Skin ?? Skin));
+        var normal = Vector3.Normalize(cross) * shade;
+        vertices.Add(new Vertex(first, normal, a.Color.Packed, a.Skin ?? Skin));
+        vertices.Add(new Vertex(second, normal, b.Color.Packed, b.Skin ?? Skin));
+        vertices.Add(new Vertex(third, normal, c.Color.Packed, c.Skin ?? Skin));
     }
 
     private Vector3 Place(Corner corner) => Vector3.Transform(corner.Position, Transform);

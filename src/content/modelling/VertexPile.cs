@@ -7,44 +7,37 @@ internal sealed class VertexPile
 {
     private const int LeastRoom = 1024;
 
-    /// <summary>Holds a finished mesh, which is full and never written to again, or else is borrowed.</summary>
     private Vertex[] store = [];
-    private bool isBorrowed;
 
     public int Count { get; private set; }
+
+    public ReadOnlySpan<Vertex> Span => store.AsSpan(0, Count);
 
     public void Add(in Vertex vertex)
     {
         if (Count == store.Length)
         {
-            MoveTo(ArrayPool<Vertex>.Shared.Rent(Math.Max(LeastRoom, Count * 2)), borrowed: true);
+            var larger = ArrayPool<Vertex>.Shared.Rent(Math.Max(LeastRoom, Count * 2));
+            Span.CopyTo(larger);
+            Return();
+            store = larger;
         }
 
         store[Count++] = vertex;
     }
 
-    public ReadOnlySpan<Vertex> Span => store.AsSpan(0, Count);
-
+    /// <summary>Gives the borrowed array back.</summary>
     public void Clear()
     {
-        Count = 0;
-        MoveTo([], borrowed: false);
+        Return();
+        (store, Count) = ([], 0);
     }
 
-    public Vertex[] ToArray()
+    private void Return()
     {
-        MoveTo(GC.AllocateUninitializedArray<Vertex>(Count), borrowed: false);
-        return store;
-    }
-
-    private void MoveTo(Vertex[] next, bool borrowed)
-    {
-        store.AsSpan(0, Count).CopyTo(next);
-        if (isBorrowed)
+        if (store.Length > 0)
         {
             ArrayPool<Vertex>.Shared.Return(store);
         }
-
-        (store, isBorrowed) = (next, borrowed);
     }
 }

@@ -28,6 +28,12 @@ internal sealed class BareLoop : IDisposable
         void main() { shade = color; gl_Position = viewProjection * vec4(position, 1.0); }
         """;
 
+    private const string FragmentSource = """
+        in vec4 shade;
+        out vec4 pixel;
+        void main() { pixel = shade; }
+        """;
+
     /// <summary>The tangent of half the field of view.</summary>
     private static readonly float HalfHeight = MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2);
 
@@ -43,7 +49,7 @@ internal sealed class BareLoop : IDisposable
     public BareLoop(GL gl, int triangles)
     {
         this.gl = gl;
-        program = new ShaderProgram(gl, VertexSource, MeshProgram.FragmentSource);
+        program = new ShaderProgram(gl, VertexSource, FragmentSource);
         viewProjection = program.Locate("viewProjection");
         slope = new VertexBuffer(gl).Fill(Slope(triangles / 2), BufferUsageARB.StaticDraw);
     }

@@ -1,27 +1,25 @@
 namespace Tarnvale.Desktop;
 
-/// <summary>Skins, lights and fogs per vertex, so that a pixel costs one interpolated colour. Its output is premultiplied.</summary>
+/// <summary>
+/// Lights each face by the normal of its last corner, so that faces may share their corners, and fogs per vertex: a pixel costs
+/// a few interpolated colours. Its output is premultiplied.
+/// </summary>
 internal sealed class MeshProgram : ShaderProgram
 {
-    /// <summary>Gives each pixel its interpolated colour.</summary>
-    public const string FragmentSource = """
-        in vec4 shade;
-        out vec4 pixel;
-        void main() { pixel = shade; }
-        """;
-
     private const int RowsPerBone = 3;
 
     private const string VertexSource = """
         layout(location = 0) in vec3 position;
-        layout(location = 1) in vec3 normal;
+        layout(location = 1) in vec3 normal;  // as long as the share of its colour that the face shows
         layout(location = 2) in vec4 color;
         uniform mat4 viewProjection;
         uniform vec4 tint;
         uniform vec3 eye, toSun, sun, levelLight, upLight, fogColor;
         uniform vec3 fog;     // start, 1 / depth, largest share
         uniform vec3 shares;  // of light, of fog, and of the background that the surface hides
-        out vec4 shade;
+        flat out vec3 faceLight;  // what the face's light makes of a colour
+        out vec4 clear;           // the colour and its share left clear of the haze, times alpha
+        out vec4 hazed;           // the haze's colour in its share, and alpha
 
         #ifdef BONE_ROWS
         layout(location = 3) in vec3 skin;
@@ -42,18 +40,27 @@ internal sealed class MeshProgram : ShaderProgram
         #endif
             facing *= inversesqrt(max(dot(facing, facing), 1e-20));
             vec3 light = sun * max(dot(facing, toSun), 0.0) + levelLight + upLight * facing.y;
+            faceLight = mix(vec3(1.0), light, shares.x) * length(normal);
             vec4 paint = color * tint;
-            vec3 lit = min(paint.rgb * mix(vec3(1.0), light, shares.x), 1.0);
             float haze = clamp((distance(world, eye) - fog.x) * fog.y, 0.0, 1.0) * fog.z * shares.y;
-            shade = vec4(mix(lit, fogColor * shares.z, haze), shares.z) * paint.a;
+            clear = vec4(paint.rgb, 1.0) * ((1.0 - haze) * paint.a);
+            hazed = vec4(fogColor * haze, 1.0) * (shares.z * paint.a);
             gl_Position = viewProjection * vec4(world, 1.0);
         }
+        """;
+
+    /// <summary>Lights the colour as the face's light makes it, at most white, and lays the haze over it.</summary>
+    private const string FaceFragmentSource = """
+        flat in vec3 faceLight;
+        in vec4 clear, hazed;
+        out vec4 pixel;
+        void main() { pixel = vec4(min(clear.rgb * faceLight, clear.a), 0.0) + hazed; }
         """;
 
     private readonly int viewProjection, eye, toSun, sun, levelLight, upLight, fogColor, fog, tint, shares, model, normalModel, bones;
 
     public MeshProgram(GL gl, bool skinned)
-        : base(gl, (skinned ? $"#define BONE_ROWS {SkinnedMeshView.MaxBones * RowsPerBone}\n" : "") + VertexSource, FragmentSource)
+        : base(gl, (skinned ? $"#define BONE_ROWS {SkinnedMeshView.MaxBones * RowsPerBone}\n" : "") + VertexSource, FaceFragmentSource)
     {
         (viewProjection, eye, tint, shares) = (Locate("viewProjection"), Locate("eye"), Locate("tint"), Locate("shares"));
         (toSun, sun, levelLight, upLight) = (Locate("toSun"), Locate("sun"), Locate("levelLight"), Locate("upLight"));

@@ -304,7 +304,7 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
     }
 
     private VertexBuffer BufferOf(Mesh mesh) =>
-        meshes.TryGet(mesh, out var buffer) ? buffer : meshes.Put(mesh, new VertexBuffer(gl).Fill(mesh.Vertices.Span, BufferUsageARB.StaticDraw));
+        meshes.TryGet(mesh, out var buffer) ? buffer : meshes.Put(mesh, new VertexBuffer(gl).Fill(mesh.Triangles));
 
     private readonly record struct Item(Component Source, Stage Stage, float Rank, int Index);
 }

@@ -1,11 +1,15 @@
 namespace Tarnvale.Desktop;
 
-/// <summary>Triangles of <see cref="Vertex"/> on the GPU.</summary>
+/// <summary>Triangles of <see cref="Vertex"/> on the GPU, three vertices each or three indexes each into shared ones.</summary>
 internal sealed unsafe class VertexBuffer : IDisposable
 {
+    /// <summary>Where each run starts in the indexes, kept for all buffers, as GL is only ever called from one thread.</summary>
+    private static nint[] offsets = new nint[64];
+
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint buffer;
+    private uint indexes;
     private uint count;
 
     public VertexBuffer(GL gl)
@@ -31,20 +35,65 @@ internal sealed unsafe class VertexBuffer : IDisposable
         return this;
     }
 
+    /// <summary>Keeps triangles that share their corners, which a renderer lights once for all the faces that meet there.</summary>
+    public VertexBuffer Fill(SharedCorners triangles)
+    {
+        Fill(triangles.Vertices.Span, BufferUsageARB.StaticDraw);
+        count = (uint)triangles.Indices.Length;
+        gl.BindVertexArray(layout);
+        if (indexes == 0)
+        {
+            indexes = gl.GenBuffer();
+        }
+
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexes);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles.Indices.Span, BufferUsageARB.StaticDraw);
+        return this;
+    }
+
     public void Draw()
     {
         gl.BindVertexArray(layout);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, count);
+        if (indexes == 0)
+        {
+            gl.DrawArrays(PrimitiveType.Triangles, 0, count);
+        }
+        else
+        {
+            gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
+        }
     }
 
-    /// <summary>Draws runs of triangles, given by their first vertex and their number of vertices.</summary>
+    /// <summary>Draws runs of triangles, given by their first corner and their number of corners.</summary>
     public void Draw(ReadOnlySpan<int> firsts, ReadOnlySpan<int> counts)
     {
         gl.BindVertexArray(layout);
-        fixed (int* first = firsts)
         fixed (int* count = counts)
         {
-            gl.MultiDrawArrays(PrimitiveType.Triangles, first, (uint*)count, (uint)firsts.Length);
+            if (indexes == 0)
+            {
+                fixed (int* first = firsts)
+                {
+                    gl.MultiDrawArrays(PrimitiveType.Triangles, first, (uint*)count, (uint)firsts.Length);
+                }
+
+                return;
+            }
+
+            if (offsets.Length < firsts.Length)
+            {
+                offsets = new nint[Math.Max(firsts.Length, offsets.Length * 2)];
+            }
+
+            for (var i = 0; i < firsts.Length; i++)
+            {
+                offsets[i] = firsts[i] * sizeof(uint);
+            }
+
+            fixed (nint* offset = offsets)
+            {
+                gl.MultiDrawElements(PrimitiveType.Triangles, (uint*)count, DrawElementsType.UnsignedInt, (void**)offset, (uint)firsts.Length);
+            }
         }
     }
 
@@ -52,5 +101,9 @@ internal sealed unsafe class VertexBuffer : IDisposable
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(buffer);
+        if (indexes != 0)
+        {
+            gl.DeleteBuffer(indexes);
+        }
     }
 }

@@ -1,32 +1,40 @@
 namespace Tarnvale.Engine.Rendering;
 
-/// <summary>Triangles of three vertices each, clockwise seen from the front. It never changes, so runtimes may share it.</summary>
+/// <summary>
+/// Triangles, clockwise seen from the front, whose corners are kept once where faces meet. It never changes, so runtimes may
+/// share it.
+/// </summary>
 public sealed class Mesh
 {
-    public Mesh(Vertex[] vertices)
-        : this(vertices, [])
+    /// <param name="corners">Three a triangle. Each face is lit by its last corner's normal.</param>
+    public Mesh(ReadOnlySpan<Vertex> corners)
+        : this(corners, [])
     {
     }
 
-    private Mesh(Vertex[] vertices, MeshPart[] parts)
+    private Mesh(ReadOnlySpan<Vertex> corners, MeshPart[] parts)
     {
-        Vertices = vertices;
+        Triangles = SharedCorners.Of(corners);
         Parts = parts;
         Bounds = Bounds.Empty;
-        foreach (var vertex in vertices)
+        foreach (var vertex in Triangles.Vertices.Span)
         {
             Bounds = Bounds.Including(vertex.Position);
         }
     }
 
-    public ReadOnlyMemory<Vertex> Vertices { get; }
+    /// <summary>Made with the mesh, so that no frame waits for its corners to be shared.</summary>
+    public SharedCorners Triangles { get; }
 
     public Bounds Bounds { get; }
 
     /// <summary>Cover all the triangles in order, or are empty when the mesh is drawn as a whole.</summary>
     public IReadOnlyList<MeshPart> Parts { get; }
 
-    public int TriangleCount => Vertices.Length / 3;
+    public int TriangleCount => Triangles.Indices.Length / 3;
+
+    /// <summary>Three vertices a triangle, each with its face's normal, made anew at each call.</summary>
+    public Vertex[] Corners() => Triangles.Corners();
 
     /// <summary>Groups pieces of a mesh into parts of neighbours of at most <paramref name="trianglesPerPart"/> triangles where they are small enough.</summary>
     /// <param name="pieceStarts">
@@ -39,7 +47,7 @@ public sealed class Mesh
         var triangles = vertices.Length / 3;
         if (triangles <= trianglesPerPart)
         {
-            return new Mesh(vertices.ToArray());
+            return new Mesh(vertices);
         }
 
         var pieces = new Pieces(vertices, pieceStarts);

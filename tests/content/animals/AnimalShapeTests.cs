@@ -20,7 +20,7 @@ public sealed class AnimalShapeTests : IDisposable
     public void NoClipTearsTheSkinOrPullsABoneAway(string name)
     {
         var animal = new Specimen(name);
-        var (vertices, bones) = (animal.View.Mesh.Vertices.ToArray(), animal.View.Bones.Skip(1).ToArray());
+        var (vertices, bones) = (animal.View.Mesh.Corners(), animal.View.Bones.Skip(1).ToArray());
         var seams = Enumerable.Range(0, vertices.Length).GroupBy(i => vertices[i].Position).Select(seam => seam.ToArray()).ToArray();
         var sockets = bones.Select(bone => bone.LocalPosition).ToArray();
         foreach (var state in animal.Animator.Machine.States)

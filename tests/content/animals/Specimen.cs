@@ -20,6 +20,6 @@ internal sealed class Specimen(string name)
         Animator.Play(state, phase);
         Animator.Advance(0);
         var view = View;
-        return [.. view.Mesh.Vertices.ToArray().Select(vertex => view.Posed(vertex))];
+        return [.. view.Mesh.Corners().Select(vertex => view.Posed(vertex))];
     }
 }

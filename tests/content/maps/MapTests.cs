@@ -140,6 +140,6 @@ public sealed class MapTests : IDisposable
     private IEnumerable<(Vector3 Middle, float Area)> Faces(string nodeName) =>
         from view in map.Root.FindAllBelow<MeshView>()
         where view.Name == nodeName
-        from face in view.Mesh.Vertices.ToArray().Select(vertex => view.Node.ToWorld(vertex.Position)).Chunk(3)
+        from face in view.Mesh.Corners().Select(vertex => view.Node.ToWorld(vertex.Position)).Chunk(3)
         select ((face[0] + face[1] + face[2]) / 3, Vector3.Cross(face[1] - face[0], face[2] - face[0]).Length() / 2);
 }

@@ -12,10 +12,10 @@ public sealed class MeshTests
         {
             var (vertices, starts) = Pieces(sizes, seed);
             var mesh = Mesh.InParts(vertices, starts, perPart);
-            var placed = mesh.Vertices.ToArray();
+            var placed = mesh.Corners();
             var ids = Enumerable.Range(0, placed.Length / 3).Select(i => placed[i * 3].Color).ToArray();
             Assert.Equal(Enumerable.Range(0, vertices.Length / 3).Select(i => (uint)i), ids.Order());
-            Assert.Equal(vertices.Chunk(3).OrderBy(face => face[0].Color).SelectMany(face => face), placed.Chunk(3).OrderBy(face => face[0].Color).SelectMany(face => face));
+            Assert.Equal(vertices.Chunk(3).OrderBy(face => face[0].Color).SelectMany(Turned), placed.Chunk(3).OrderBy(face => face[0].Color).SelectMany(Turned));
 
             if (mesh.Parts.Count == 0)
             {
@@ -84,6 +84,13 @@ public sealed class MeshTests
         .. new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 1, 0), new(0, 0, 0), new(1, 1, 0), new(1, 0, 0) }
             .Select(corner => new Vertex(at + corner, -Vector3.UnitZ, id)),
     ];
+
+    /// <summary>A face from its lowest corner on, which keeps its winding.</summary>
+    private static IEnumerable<Vertex> Turned(Vertex[] face)
+    {
+        var first = Array.IndexOf(face, face.MinBy(corner => (corner.Position.X, corner.Position.Y, corner.Position.Z)));
+        return Enumerable.Range(0, 3).Select(i => face[(first + i) % 3]);
+    }
 
     private static int PieceOf(int[] starts, int triangle) => Array.FindLastIndex(starts, start => start <= triangle);
 

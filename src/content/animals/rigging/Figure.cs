@@ -38,7 +38,7 @@ internal sealed class Figure
         for (var i = 0; i < samples; i++)
         {
             Animator.Advance(Animator.StateLength / samples);
-            foreach (var vertex in View.Mesh.Vertices.Span)
+            foreach (var vertex in View.Mesh.Triangles.Vertices.Span)
             {
                 bounds = bounds.Including(View.Posed(vertex));
             }
