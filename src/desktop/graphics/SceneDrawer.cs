@@ -81,15 +81,20 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
     public void WarmUp()
     {
         liveBuffer.Fill(new Vertex[3], BufferUsageARB.StreamDraw);
+        using var shared = new VertexBuffer(gl).Fill(SharedCorners.Of(new Vertex[3]));
+        (runFirsts[0], runCounts[0]) = (0, 3);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         foreach (var program in new[] { rigid, skinned })
         {
             program.Use();
-            SetBlended(false);
-            liveBuffer.Draw();
-            SetBlended(true);
-            liveBuffer.Draw();
+            foreach (var blended in new[] { false, true })
+            {
+                SetBlended(blended);
+                liveBuffer.Draw();
+                shared.Draw();
+                DrawRuns(shared, runs: 1);
+            }
         }
     }
 
@@ -211,7 +216,7 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         Send(buffer, runs, triangles);
     }
 
-    /// <summary>Lists the runs of vertices of the parts that may be in sight, neighbours joined, or gives <see cref="WholeMesh"/>.</summary>
+    /// <summary>Lists the runs of corners of the parts that may be in sight, neighbours joined, or gives <see cref="WholeMesh"/>.</summary>
     private (int Runs, int Triangles) ChooseParts(Mesh mesh, in Matrix4x4 place, in CameraView view, bool backdrop)
     {
         var parts = mesh.Parts;

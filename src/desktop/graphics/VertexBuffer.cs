@@ -29,6 +29,12 @@ internal sealed unsafe class VertexBuffer : IDisposable
 
     public VertexBuffer Fill(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
     {
+        if (indexes != 0)
+        {
+            gl.DeleteBuffer(indexes);
+            indexes = 0;
+        }
+
         count = (uint)vertices.Length;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
@@ -39,13 +45,8 @@ internal sealed unsafe class VertexBuffer : IDisposable
     public VertexBuffer Fill(SharedCorners triangles)
     {
         Fill(triangles.Vertices.Span, BufferUsageARB.StaticDraw);
-        count = (uint)triangles.Indices.Length;
+        (count, indexes) = ((uint)triangles.Indices.Length, gl.GenBuffer());
         gl.BindVertexArray(layout);
-        if (indexes == 0)
-        {
-            indexes = gl.GenBuffer();
-        }
-
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexes);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles.Indices.Span, BufferUsageARB.StaticDraw);
         return this;

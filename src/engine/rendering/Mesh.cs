@@ -6,7 +6,7 @@ namespace Tarnvale.Engine.Rendering;
 /// </summary>
 public sealed class Mesh
 {
-    /// <param name="corners">Three a triangle. Each face is lit by its last corner's normal.</param>
+    /// <param name="corners">Three per triangle. Each face is lit by its last corner's normal.</param>
     public Mesh(ReadOnlySpan<Vertex> corners)
         : this(corners, [])
     {
@@ -33,7 +33,7 @@ public sealed class Mesh
 
     public int TriangleCount => Triangles.Indices.Length / 3;
 
-    /// <summary>Three vertices a triangle, each with its face's normal, made anew at each call.</summary>
+    /// <summary>Three vertices per triangle, each with its face's normal, made anew at each call.</summary>
     public Vertex[] Corners() => Triangles.Corners();
 
     /// <summary>Groups pieces of a mesh into parts of neighbours of at most <paramref name="trianglesPerPart"/> triangles where they are small enough.</summary>

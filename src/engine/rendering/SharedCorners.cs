@@ -5,7 +5,7 @@ namespace Tarnvale.Engine.Rendering;
 /// <summary>
 /// A mesh's triangles with each corner kept once where faces meet, for a renderer whose cost grows with the corners that it
 /// lights. A corner's position, colour and bones are its own, and faces that meet there share them. A face is lit by its
-/// last corner's normal alone, so that corner belongs to it or to faces that point the same way.
+/// last corner's normal alone, so that corner belongs to it or to faces of the same normal and shade.
 /// </summary>
 public sealed class SharedCorners
 {
@@ -15,10 +15,10 @@ public sealed class SharedCorners
 
     public ReadOnlyMemory<Vertex> Vertices { get; }
 
-    /// <summary>Three a triangle, in the mesh's order of triangles, each turned so that its last corner carries its normal.</summary>
+    /// <summary>Three per triangle, in the mesh's order of triangles, each turned so that its last corner carries its normal.</summary>
     public ReadOnlyMemory<uint> Indices { get; }
 
-    /// <summary>Three vertices a triangle, each with its face's normal, made anew at each call.</summary>
+    /// <summary>Three vertices per triangle, each with its face's normal, made anew at each call.</summary>
     public Vertex[] Corners()
     {
         var vertices = Vertices.Span;
@@ -63,18 +63,35 @@ public sealed class SharedCorners
             if (owner == Unused)
             {
                 (lit, owner) = (2, pile.Add(face[2], found[2]));
+                Found(face, found, 2, owner);
             }
 
             pile.Light(owner, face[2].Normal);
             for (var i = 1; i <= 3; i++)
             {
                 var corner = (lit + i) % 3;
-                var vertex = corner == lit ? owner : found[corner] != Unused ? found[corner] : pile.Add(face[corner], Unused);
-                indices[(triangle * 3) + i - 1] = (uint)vertex;
+                if (found[corner] == Unused)
+                {
+                    Found(face, found, corner, pile.Add(face[corner], Unused));
+                }
+
+                indices[(triangle * 3) + i - 1] = (uint)(corner == lit ? owner : found[corner]);
             }
         }
 
         return new SharedCorners(pile.ToArray(), indices);
+    }
+
+    /// <summary>Lets the face's other corners of the same place, colour and bones use a vertex that was just added.</summary>
+    private static void Found(ReadOnlySpan<Vertex> face, Span<int> found, int corner, int vertex)
+    {
+        for (var other = 0; other < 3; other++)
+        {
+            if (other == corner || (found[other] == Unused && Pile.SameCorner(face[other], face[corner])))
+            {
+                found[other] = vertex;
+            }
+        }
     }
 
     /// <summary>The vertices made so far, found by position, colour and bones through a table of open addresses.</summary>
@@ -161,10 +178,10 @@ public sealed class SharedCorners
             ArrayPool<int>.Shared.Return(table);
         }
 
-        private static bool SameCorner(in Vertex a, in Vertex b) =>
+        public static bool SameCorner(in Vertex a, in Vertex b) =>
             Same(a.Position, b.Position) && a.Color == b.Color && a.Skin == b.Skin;
 
-        /// <summary>Compares the bits, so that a corner at no number still finds itself.</summary>
+        /// <summary>Compares the bits, so that a corner whose coordinate is not a number still finds itself.</summary>
         private static bool Same(Vector3 a, Vector3 b) =>
             Bits(a.X) == Bits(b.X) && Bits(a.Y) == Bits(b.Y) && Bits(a.Z) == Bits(b.Z);
 
