@@ -45,6 +45,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void WhatIsOutOfSightIsUploadedOverTheNextFramesAndWhatIsInSightAtOnce()
+    {
+        // Behind the camera, each larger than a frame's share of uploads.
+        var behind = Enumerable.Range(0, 4).Select(i =>
+        {
+            var corners = Enumerable.Range(0, 10_000).SelectMany(_ => SquareMesh(Color.Green, 0).Corners()).ToArray();
+            return world.Spawn("behind", new Vector3(i, 0, -10)).Add(new MeshView(new Lazy<Mesh>(new Mesh(corners))) { Material = Unlit });
+        }).ToArray();
+        Square(new Vector3(0, 0, 10), Color.Red);
+
+        Draw();
+        AssertPixels((0, 0, Color.Red));
+        Assert.InRange(renderer.Resources, 2, behind.Length);
+
+        DrawToWindow(behind.Length);
+        Assert.Equal(behind.Length + 1, renderer.Resources);
+    }
+
+    [LinuxFact]
     public void OfAMeshInPartsOnlyThoseThatMayBeInSightAreSent()
     {
         // A strip of squares from far left to far right; the view takes in a few near the middle, one of them cut by its edge.

@@ -8,6 +8,9 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
     private const int MeshIdleFrames = 10;
     private const int TrianglesPerFlush = 12000;
 
+    /// <summary>Of meshes out of sight, uploaded in a frame: a new map's first frame waits only for what it shows.</summary>
+    private const int TrianglesAheadPerFrame = 16000;
+
     /// <summary>Stands for the runs of a mesh drawn as a whole.</summary>
     private const int WholeMesh = -1;
 
@@ -32,6 +35,7 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
     private int[] runCounts = new int[64];
     private float backdropRadius;
     private int shownScene;
+    private int trianglesAhead;
 
     private enum Stage
     {
@@ -106,6 +110,8 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
             meshes.TryGet(view.Mesh, out _);
         }
 
+        trianglesAhead = TrianglesAheadPerFrame;
+
         // The last map makes room before the next is uploaded.
         if (shownScene != runtime.Scenes.Current)
         {
@@ -154,8 +160,6 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
 
     private void Gather(MeshView mesh, in CameraView view)
     {
-        // Also what is out of sight is uploaded and kept, so that turning round never stalls.
-        BufferOf(mesh.Mesh);
         var (bounds, place) = (mesh.Mesh.Bounds, PlaceOf(mesh, view.Eye));
         var blended = mesh.Material.Blend != Blend.Opaque || mesh.Tint.A < 1;
         var distance = Vector3.Distance(Vector3.Transform(bounds.Center, place), view.Eye);
@@ -167,6 +171,20 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         else if (view.MaySee(bounds.Center, mesh is SkinnedMeshView ? new Vector3(bounds.Size.Length() * PoseReach) : bounds.Size / 2, place))
         {
             items.Add(new Item(mesh, blended ? Stage.Blended : Stage.Solid, blended ? -distance : distance, items.Count));
+        }
+        else
+        {
+            UploadAhead(mesh.Mesh);
+        }
+    }
+
+    /// <summary>Also what is out of sight is uploaded, some each frame, and kept, so that turning round never stalls.</summary>
+    private void UploadAhead(Mesh mesh)
+    {
+        if (trianglesAhead > 0 && !meshes.Contains(mesh))
+        {
+            BufferOf(mesh);
+            trianglesAhead -= mesh.TriangleCount;
         }
     }
 
