@@ -94,8 +94,21 @@ public sealed class Animator : Component
         }
     }
 
-    // Clips are sampled now, while a scene loads, and not in the frame in which a whole herd first takes fright.
-    protected internal override void OnCreate() => SampleClips();
+    /// <summary>
+    /// Clips are sampled as the animal is made, off the main thread, and not in the frame in which a whole herd first
+    /// takes fright. One that a frame needs before then is sampled there.
+    /// </summary>
+    protected internal override void OnCreate()
+    {
+        foreach (var state in Machine.States)
+        {
+            if (!state.Clip.IsSampled)
+            {
+                _ = Runtime.Host.RunInBackground(() => Guard.Run(SampleClips));
+                return;
+            }
+        }
+    }
 
     protected internal override void OnFrame() => Advance(Time.Delta);
 

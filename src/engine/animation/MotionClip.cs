@@ -20,6 +20,9 @@ public sealed class MotionClip(string name, float seconds, PoseFunction pose)
     /// <summary>In the order of their phases.</summary>
     public ClipEvent[] Events { get; init; } = [];
 
+    internal bool IsSampled => keys is not null;
+
+    /// <summary>Two threads may both sample a clip that neither has yet; both get the same keys, and one set is kept.</summary>
     internal BonePose[] KeysFor(BonePose[] rest) => keys ??= Bake(rest);
 
     internal void Sample(float normalizedTime, BonePose[] rest, Span<BonePose> bones)
