@@ -45,7 +45,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
-    public void WhatIsOutOfSightIsUploadedOverTheNextFramesAndWhatIsInSightAtOnce()
+    public void ASceneUploadsWhatIsInSightAtOnceAndWhatIsOutOfSightOverTheFramesAfter()
     {
         // Behind the camera, each larger than a frame's share of uploads.
         var behind = Enumerable.Range(0, 4).Select(i =>
@@ -57,9 +57,12 @@ public sealed class RendererTests : IDisposable
 
         Draw();
         AssertPixels((0, 0, Color.Red));
-        Assert.InRange(renderer.Resources, 2, behind.Length);
+        Assert.Equal(1, renderer.Resources);
 
-        DrawToWindow(behind.Length);
+        DrawToWindow(1);
+        Assert.Equal(2, renderer.Resources);
+
+        DrawToWindow(behind.Length - 1);
         Assert.Equal(behind.Length + 1, renderer.Resources);
     }
 

@@ -8,7 +8,7 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
     private const int MeshIdleFrames = 10;
     private const int TrianglesPerFlush = 12000;
 
-    /// <summary>Of meshes out of sight, uploaded in a frame: a new map's first frame waits only for what it shows.</summary>
+    /// <summary>Triangles of meshes out of sight uploaded in a frame, of which the last mesh may go over.</summary>
     private const int TrianglesAheadPerFrame = 16000;
 
     /// <summary>Stands for the runs of a mesh drawn as a whole.</summary>
@@ -112,11 +112,12 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
 
         trianglesAhead = TrianglesAheadPerFrame;
 
-        // The last map makes room before the next is uploaded.
+        // The last map makes room before the next is uploaded, and a new scene's first frame waits only for what it shows.
         if (shownScene != runtime.Scenes.Current)
         {
             shownScene = runtime.Scenes.Current;
             meshes.ReleaseUnusedThisFrame();
+            trianglesAhead = 0;
         }
     }
 
@@ -178,7 +179,7 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         }
     }
 
-    /// <summary>Also what is out of sight is uploaded, some each frame, and kept, so that turning round never stalls.</summary>
+    /// <summary>Also what is out of sight is uploaded, some each frame, and kept, so that once a scene has settled turning round never stalls.</summary>
     private void UploadAhead(Mesh mesh)
     {
         if (trianglesAhead > 0 && !meshes.Contains(mesh))

@@ -95,18 +95,24 @@ public sealed class Animator : Component
     }
 
     /// <summary>
-    /// Clips are sampled as the animal is made, off the main thread, and not in the frame in which a whole herd first
-    /// takes fright. One that a frame needs before then is sampled there.
+    /// Clips are sampled as the animator is made, as the host's background work, and not in the frame in which a whole
+    /// herd first takes fright. Each is sampled ahead once, by the first animator to claim it; one that a frame needs before
+    /// then is sampled in that frame.
     /// </summary>
     protected internal override void OnCreate()
     {
+        var claimed = new List<MotionClip>();
         foreach (var state in Machine.States)
         {
-            if (!state.Clip.IsSampled)
+            if (!state.Clip.IsSampled && state.Clip.ClaimSampling())
             {
-                _ = Runtime.Host.RunInBackground(() => Guard.Run(SampleClips));
-                return;
+                claimed.Add(state.Clip);
             }
+        }
+
+        if (claimed.Count > 0)
+        {
+            _ = Runtime.Host.RunInBackground(() => Guard.Run(() => claimed.ForEach(clip => clip.KeysFor(rest))));
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class MotionClip(string name, float seconds, PoseFunction pose)
 
     private readonly int intervals = Math.Max(FewestIntervals, (int)(seconds * KeysPerSecond));
     private BonePose[]? keys;
+    private int claimed;
 
     public string Name { get; } = name;
 
@@ -22,8 +23,14 @@ public sealed class MotionClip(string name, float seconds, PoseFunction pose)
 
     internal bool IsSampled => keys is not null;
 
-    /// <summary>Two threads may both sample a clip that neither has yet; both get the same keys, and one set is kept.</summary>
+    /// <summary>
+    /// Two threads may both sample a clip that neither has yet. Animators that share a clip share their rest pose, and
+    /// its pose function is pure, so both get equal keys, and one set is kept.
+    /// </summary>
     internal BonePose[] KeysFor(BonePose[] rest) => keys ??= Bake(rest);
+
+    /// <summary>Whether the caller is the first to offer to sample the clip ahead of need.</summary>
+    internal bool ClaimSampling() => Interlocked.Exchange(ref claimed, 1) == 0;
 
     internal void Sample(float normalizedTime, BonePose[] rest, Span<BonePose> bones)
     {
