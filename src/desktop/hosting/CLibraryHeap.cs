@@ -8,8 +8,14 @@ namespace Tarnvale.Desktop;
 /// </summary>
 internal static unsafe class CLibraryHeap
 {
+    /// <summary>The allocator's option for how much may lie free at the top of its heap before it gives that back.</summary>
+    private const int KeptFreeOption = -1;
+
     /// <summary>The allocator's option for the size from which a block gets a mapping of its own.</summary>
     private const int OwnMappingOption = -3;
+
+    /// <summary>Well above what the driver frees and asks for again within a frame.</summary>
+    private const int KeptFreeBytes = 8 * 1024 * 1024;
 
     /// <summary>The allocator's own first choice.</summary>
     private const int OwnMappingBytes = 128 * 1024;
@@ -26,9 +32,23 @@ internal static unsafe class CLibraryHeap
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
-        if (SetOption != null && !IsSetByPlayer())
+        if (SetOption != null && !IsSetByPlayer("MMAP_THRESHOLD_", "mmap_threshold"))
         {
             _ = SetOption(OwnMappingOption, OwnMappingBytes);
+        }
+    }
+
+    /// <summary>
+    /// Memory freed at the top of the heap stays there for the next blocks. With the size for mappings of their own set,
+    /// the allocator no longer raises its limit for this either, and gives back whatever passes 128 kB. The driver frees and
+    /// asks again for its buffers many times a frame, so each frame would then call the system dozens of times, fault in
+    /// every page afresh, and have every processor drop the pages given back. A size that the player gave the allocator stands.
+    /// </summary>
+    public static void KeepFreedTop()
+    {
+        if (SetOption != null && !IsSetByPlayer("TRIM_THRESHOLD_", "trim_threshold"))
+        {
+            _ = SetOption(KeptFreeOption, KeptFreeBytes);
         }
     }
 
@@ -41,10 +61,10 @@ internal static unsafe class CLibraryHeap
         }
     }
 
-    /// <summary>The allocator's own two ways of being given the size, in the environment.</summary>
-    private static bool IsSetByPlayer() =>
-        Environment.GetEnvironmentVariable("MALLOC_MMAP_THRESHOLD_") is not null
-        || Environment.GetEnvironmentVariable("GLIBC_TUNABLES")?.Contains("glibc.malloc.mmap_threshold", StringComparison.Ordinal) == true;
+    /// <summary>The allocator's own two ways of being given an option, in the environment.</summary>
+    private static bool IsSetByPlayer(string variable, string tunable) =>
+        Environment.GetEnvironmentVariable("MALLOC_" + variable) is not null
+        || Environment.GetEnvironmentVariable("GLIBC_TUNABLES")?.Contains("glibc.malloc." + tunable, StringComparison.Ordinal) == true;
 
     private static nint Find(string name) => Library != 0 && NativeLibrary.TryGetExport(Library, name, out var function) ? function : 0;
 }

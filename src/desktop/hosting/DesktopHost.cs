@@ -14,6 +14,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         // Before any other thread of the game's starts.
         CLibraryHeap.KeepLargeBlocksApart();
+        CLibraryHeap.KeepFreedTop();
         SoftwareRendererThreads.Limit();
         Settings = settings;
         Seed = settings.Seed ?? Random.Shared.NextInt64();
