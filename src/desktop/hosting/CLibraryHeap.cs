@@ -14,7 +14,7 @@ internal static unsafe class CLibraryHeap
     /// <summary>The allocator's option for the size from which a block gets a mapping of its own.</summary>
     private const int OwnMappingOption = -3;
 
-    /// <summary>Well above what the driver frees and asks for again within a frame.</summary>
+    /// <summary>With half as much, the home screen still gave some back now and then.</summary>
     private const int KeptFreeBytes = 8 * 1024 * 1024;
 
     /// <summary>The allocator's own first choice.</summary>
@@ -42,7 +42,7 @@ internal static unsafe class CLibraryHeap
     /// Memory freed at the top of the heap stays there for the next blocks. With the size for mappings of their own set,
     /// the allocator no longer raises its limit for this either, and gives back whatever passes 128 kB. The driver frees and
     /// asks again for its buffers many times a frame, so each frame would then call the system dozens of times, fault in
-    /// every page afresh, and have every processor drop the pages given back. A size that the player gave the allocator stands.
+    /// every page afresh, and have the other processors drop the pages given back. A size that the player gave the allocator stands.
     /// </summary>
     public static void KeepFreedTop()
     {
