@@ -111,7 +111,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
-    /// <summary>The buffers that sounds are made in are freed as each is made, and the C library is asked to give back what they held.</summary>
+    /// <summary>The buffers that sounds are made in are freed as each is made, and the C library is asked to give back most of what they held.</summary>
     private static void ReturnFreedMemory() => CLibraryHeap.ReturnFreed();
 
     private static bool IsMusic(SoundClip clip) => clip.Length >= ShortestMusicSeconds;
