@@ -53,6 +53,22 @@ public sealed class SaveFileTests : SaveTest
     }
 
     [Fact]
+    public void APlainFileOfTheCurrentLayoutIsEncryptedAtTheNextSave()
+    {
+        Launch().Money = 7;
+        SaveManager.Save();
+        var plain = StoredJson();
+
+        LaunchOn(plain);
+        Assert.Equal(plain, File.ReadAllText(SaveFile));
+        World.Runtime.NotifyFocus(false);
+
+        Assert.NotEqual(plain, File.ReadAllText(SaveFile));
+        Assert.Equal(plain, StoredJson());
+        Assert.Empty(KeptFiles);
+    }
+
+    [Fact]
     public void FocusChangesAndQuittingSaveUnlessSavingIsOff()
     {
         Launch().Money = 1;

@@ -31,6 +31,9 @@ public static class IOHelper
         return DeserializeObject(text.Contains(PlainMarker, StringComparison.Ordinal) ? text : RijndaelDecrypt(text, SaveKey), pType);
     }
 
+    /// <summary>Whether a save file holds its record as plain JSON, which its next writing encrypts.</summary>
+    public static bool IsPlain(string fileName) => File.ReadAllText(fileName).Contains(PlainMarker, StringComparison.Ordinal);
+
     public static string RijndaelEncrypt(string pString, string pKey) => AesText.Encrypt(pString, pKey);
 
     public static string RijndaelDecrypt(string pString, string pKey) => AesText.Decrypt(pString, pKey);

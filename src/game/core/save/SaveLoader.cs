@@ -41,6 +41,7 @@ internal static class SaveLoader
         }
     }
 
+    /// <summary>A file that holds the record as the game writes it needs no writing until the record changes.</summary>
     private static SaveData AdoptCurrent(SaveData record)
     {
         var asStored = record.foodscount is not null && record.foodstype is not null;
@@ -55,7 +56,7 @@ internal static class SaveLoader
         {
             SaveManager.KeepFileAs(Damaged);
         }
-        else if (asStored)
+        else if (asStored && !IOHelper.IsPlain(GameDefines.SAVEDATA_FILENAME))
         {
             SaveManager.NoteStored(record);
         }
