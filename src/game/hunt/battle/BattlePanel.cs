@@ -72,6 +72,7 @@ public sealed partial class BattlePanel : UIBase
         ShowIntro();
         ShowTaskRows();
 
+        // Also cleared, so that leaving a trophy's level unwon does not show the trophy at the next win of another.
         var trophy = MyData.GetSceneDataByID(Hunt.nowLevel).TrophyLevel;
         Hunt._getTrophy = trophy != 0 && !SaveData2.Instance.List_TrophyGet.GetValueOrDefault(trophy);
         (Hunt.nowStar, Hunt.hasattacking, Hunt.canShowDanger, Hunt.CantMoveScreen) = (0, false, true, false);

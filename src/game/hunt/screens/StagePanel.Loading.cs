@@ -95,7 +95,16 @@ public sealed partial class StagePanel
     {
         var level = GameManager.Instance.nowLevel = SaveData.Instance.CompleteLevel + 1;
         scendDataHid = MyData.GetSceneDataByID(level);
-        Runtime.Scenes.Load(Stages.SceneOf(level));
+        var load = Runtime.Scenes.Load(Stages.SceneOf(level));
+
+        // Once the first map is in place, what the launch built and no longer needs is collected.
+        Run(CollectOnceIn(load));
+    }
+
+    private static IEnumerable<Wait> CollectOnceIn(SceneLoad load)
+    {
+        yield return Wait.Until(() => load.IsDone);
+        GC.Collect();
     }
 
     /// <summary>A new load takes over from one that is still running.</summary>

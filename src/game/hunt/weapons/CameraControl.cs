@@ -5,6 +5,7 @@ namespace Tarnvale.Game.Hunt;
 /// <summary>Turns the view with the finger: its own node yaws, and <see cref="arms"/> pitches.</summary>
 public sealed class CameraControl : Component
 {
+    /// <summary>The settings' sensitivity scales the turning between these, so that its slider is not a control that does nothing.</summary>
     public const float LeastSensitivity = 0.25f;
     public const float MostSensitivity = 2.5f;
 

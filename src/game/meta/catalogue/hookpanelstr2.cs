@@ -17,7 +17,10 @@ public sealed class hookpanelstr2 : UIBase
     /// <summary>One for each page; only the open page's is shown.</summary>
     public required IReadOnlyList<Node> PageMarks { get; init; }
 
-    /// <summary>What holds the cards. A swipe counts only while it is in view.</summary>
+    /// <summary>
+    /// What holds the cards. A swipe counts only while it is in view: the page stays enabled under the settings tab, whose
+    /// sliders would otherwise turn pages out of sight.
+    /// </summary>
     public required Node Book { get; init; }
 
     /// <summary>The page, from 0.</summary>

@@ -39,6 +39,7 @@ public sealed class SuperWeaponPanel : WeaponOffer
         GameManager.Instance.CantMoveScreen = false;
         HideDisplay();
         PopSelf();
+        // Opened from the home screen, there is no failed hunt to go back to.
         if (!InBattle && GameManager.Instance.IsHuntOpen)
         {
             UIManager.Instance.PushPanel(UIPanelType.FailPanel);
@@ -59,6 +60,8 @@ public sealed class SuperWeaponPanel : WeaponOffer
     public void Purchase1CallBack()
     {
         Grant();
+
+        // A hunt goes on with the new gun; the home screen stays the home screen.
         if (GameManager.Instance.IsHuntOpen)
         {
             GameManager.Instance.gameState = GameState.Battle;
