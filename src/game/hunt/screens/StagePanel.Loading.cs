@@ -95,15 +95,9 @@ public sealed partial class StagePanel
     {
         var level = GameManager.Instance.nowLevel = SaveData.Instance.CompleteLevel + 1;
         scendDataHid = MyData.GetSceneDataByID(level);
-        var load = Runtime.Scenes.Load(Stages.SceneOf(level));
+        Runtime.Scenes.Load(Stages.SceneOf(level));
 
-        // Once the first map is in place, what the launch built and no longer needs is collected.
-        Run(CollectOnceIn(load));
-    }
-
-    private static IEnumerable<Wait> CollectOnceIn(SceneLoad load)
-    {
-        yield return Wait.Until(() => load.IsDone);
+        // What the launch built and no longer needs is collected while the start is still under way, not in a frame.
         GC.Collect();
     }
 
