@@ -31,8 +31,18 @@ public static class IOHelper
         return DeserializeObject(text.Contains(PlainMarker, StringComparison.Ordinal) ? text : RijndaelDecrypt(text, SaveKey), pType);
     }
 
-    /// <summary>Whether a save file holds its record as plain JSON, which its next writing encrypts.</summary>
-    public static bool IsPlain(string fileName) => File.ReadAllText(fileName).Contains(PlainMarker, StringComparison.Ordinal);
+    /// <summary>Whether a save file holds its record as plain JSON, which its next writing encrypts. Also true when it cannot be read.</summary>
+    public static bool IsPlain(string fileName)
+    {
+        try
+        {
+            return File.ReadAllText(fileName).Contains(PlainMarker, StringComparison.Ordinal);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
 
     public static string RijndaelEncrypt(string pString, string pKey) => AesText.Encrypt(pString, pKey);
 
