@@ -33,7 +33,7 @@ internal sealed class MixerChannel(Voice voice)
         return float.IsFinite(wanted.LengthSquared()) ? wanted : Vector2.Zero;
     }
 
-    private void Play(Span<Vector2> frames, short[] samples, Vector2 goal, bool halting)
+    private void Play(Span<Vector2> frames, ReadOnlySpan<short> samples, Vector2 goal, bool halting)
     {
         var step = voice.Pitch is > 0 and var pitch ? pitch : 0;
         foreach (ref var frame in frames)

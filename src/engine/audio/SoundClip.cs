@@ -8,17 +8,17 @@ public sealed class SoundClip
     /// <summary>The stored level that stands for a sample of 1.</summary>
     internal const float FullScale = 32768;
 
-    private readonly Lazy<short[]> levels;
+    private readonly Lazy<ClipLevels> levels;
 
     /// <param name="name">For the log.</param>
     /// <param name="seconds">Its length.</param>
     /// <param name="render">Makes the samples, from -1 to 1.</param>
     public SoundClip(string name, float seconds, Func<float[]> render)
-        : this(name, seconds, new Lazy<short[]>(() => LevelsOf(render())))
+        : this(name, seconds, new Lazy<ClipLevels>(() => new ClipLevels(render())))
     {
     }
 
-    private SoundClip(string name, float seconds, Lazy<short[]> levels) => (Name, Length, this.levels) = (name, seconds, levels);
+    private SoundClip(string name, float seconds, Lazy<ClipLevels> levels) => (Name, Length, this.levels) = (name, seconds, levels);
 
     public string Name { get; }
 
@@ -27,27 +27,27 @@ public sealed class SoundClip
 
     public bool IsRendered => levels.IsValueCreated;
 
-    internal short[] Levels => levels.Value;
+    /// <summary>Valid while the clip is held: a voice that plays it holds it.</summary>
+    internal ReadOnlySpan<short> Levels => levels.Value.Span;
 
-    /// <summary>A clip whose making stores its own samples, through <see cref="LevelsOf"/>, and so may use a reused buffer.</summary>
-    public static SoundClip Stored(string name, float seconds, Func<short[]> render) => new(name, seconds, new Lazy<short[]>(render));
-
-    /// <summary>Samples from -1 to 1, as the clip keeps them.</summary>
-    public static short[] LevelsOf(ReadOnlySpan<float> samples)
-    {
-        var stored = new short[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            stored[i] = ToLevel(samples[i]);
-        }
-
-        return stored;
-    }
+    /// <summary>A clip whose making stores its own samples, and so may make them in a reused buffer.</summary>
+    public static SoundClip Stored(string name, float seconds, Func<ClipLevels> render) => new(name, seconds, new Lazy<ClipLevels>(render));
 
     /// <summary>Makes the samples now, unless they are there already.</summary>
-    public void Render() => _ = Levels;
+    public void Render() => _ = levels.Value;
 
-    public float[] CopySamples() => Array.ConvertAll(Levels, static level => level / FullScale);
+    public float[] CopySamples()
+    {
+        var stored = levels.Value;
+        var from = stored.Span;
+        var samples = new float[from.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = from[i] / FullScale;
+        }
 
-    private static short ToLevel(float sample) => (short)Math.Clamp(MathF.Round(sample * FullScale), short.MinValue, short.MaxValue);
+        // The samples are freed with their store, which nothing else may hold while this reads them.
+        GC.KeepAlive(stored);
+        return samples;
+    }
 }

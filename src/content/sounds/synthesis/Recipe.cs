@@ -7,7 +7,7 @@ internal sealed record Recipe(float Seconds, float Decibels, Action<Track> Perfo
     {
         var track = new Track(Seconds, Loops, SeedOf(path));
         Perform(track);
-        return SoundClip.LevelsOf(track.Master(Decibels).Span);
+        return new ClipLevels(track.Master(Decibels).Span);
     }));
 
     // A string's own hash code differs from one run to the next.
