@@ -66,6 +66,24 @@ public class MixerTests
         Assert.Equal(clip.CopySamples(), Mix(2).Select(frame => frame.X));
     }
 
+    [Fact]
+    public void AClipKeepsItsSamplesOutsideTheCollectedHeapAndPlaysThemAfterACollection()
+    {
+        var samples = Enumerable.Range(0, SoundClip.SampleRate * 10).Select(i => (i % 200 / 400f) - 0.25f).ToArray();
+        var clip = new SoundClip("long", 10, () => samples);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        clip.Render();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+
+        var stored = clip.CopySamples();
+        Assert.All(samples.Zip(stored), pair => Assert.Equal(pair.First, pair.Second, 1e-4f));
+
+        mixer.Add(new Voice(clip, loops: false));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal(stored.Take(300), Mix(300).Select(frame => frame.X));
+    }
+
     private Voice Play(float[] samples, bool loops = true)
     {
         var voice = new Voice(new SoundClip("clip", 1, () => samples), loops);
