@@ -46,7 +46,7 @@ public sealed class SoundClip
             samples[i] = from[i] / FullScale;
         }
 
-        // The samples are freed with their store, which nothing else may hold while this reads them.
+        // The samples are freed with their store, and this may be the only hold on it while they are read.
         GC.KeepAlive(stored);
         return samples;
     }
