@@ -81,12 +81,8 @@ public sealed partial class UIController : MonoSingleton<UIController>
     /// <summary>Shows the flying star.</summary>
     public void AddXX(int count) => ShowEffect(item_AddXXTween, count);
 
-    /// <summary>Hides the offers of guns that the player owns.</summary>
-    public void Enter()
-    {
-        btn_FirstPurchase.Node.Active &= !OwnsGiftWeapon;
-        btn_Airdrop.Node.Active &= !Save.List_WeaponGot.Contains(GameManager.Instance.airDropWeaponIndex);
-    }
+    /// <summary>Hides the first-purchase offer once its gun is owned. The air drop stays up until its advert has been watched.</summary>
+    public void Enter() => btn_FirstPurchase.Node.Active &= !OwnsGiftWeapon;
 
     /// <summary>Gives and equips the gun of the first-purchase pack. Doing it twice changes nothing.</summary>
     public void GrantGiftWeapon()

@@ -102,6 +102,7 @@ public sealed class GeometryTests : IDisposable
     [Theory]
     [InlineData(5, 20, 30, 20, 20, 20)]
     [InlineData(30, 10, 30, 20, 20, 30)]
+    [InlineData(0.5f, 2, -3, -2.995f, -0.530f, 0.530f)]
     public void ALegIsCutAtTheEdgeOrMirroredForAnAnimalOutside(float fromX, float fromY, float toX, float toY, float x, float y)
     {
         var (end, _, _) = new ViewSector(Vector2.Zero, 0, 45).ClipToViewSector(new Vector3(fromX, 0, fromY), new Vector2(toX, toY));

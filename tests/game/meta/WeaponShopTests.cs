@@ -28,6 +28,18 @@ public sealed class WeaponShopTests
         Assert.Equal(1, game.Save.nowSelectWeapon);
     }
 
+    // Only watching the air drop's advert takes its offer down, also for a player who has bought its gun.
+    [Fact]
+    public void BuyingTheDroppedGunLeavesTheAirDropUp()
+    {
+        using var game = Menus.AtHome(prepare: save => save.Money = 1_000_000);
+        var dropped = game.Hunt.AirDropWeaponIndex;
+        game.Click(game.Home.btn_Weapon);
+        game.Hammer(game.ScrollToGun(dropped).btn_Buy);
+        Assert.Contains(dropped, game.Save.List_WeaponGot);
+        Assert.True(game.Home.btn_Airdrop.Node.Active);
+    }
+
     [Fact]
     public void OneCoinShortBuysNothingAndSaysSo()
     {

@@ -36,8 +36,11 @@ public readonly record struct ViewSector(Vector2 Center, float Yaw, float HalfWi
         // A leg that was cut leaves the animal on the edge. Cutting its next leg there would leave nothing of it.
         Line a = Edge(Clockwise), b = Edge(CounterClockwise);
         var onEdge = MathF.Min(MyTools.PointLineLength(a, place), MyTools.PointLineLength(b, place)) < EdgeWidth;
-        var nearer = MyTools.PointLineLength(a, target) > MyTools.PointLineLength(b, target) ? b : a;
-        var barelyOut = MyTools.PointLineLength(nearer, target) < EdgeWidth;
+        var (nearer, nearerHeading) = MyTools.PointLineLength(a, target) > MyTools.PointLineLength(b, target) ? (b, CounterClockwise) : (a, Clockwise);
+
+        // A target just beside an edge is mirrored in. One beside the other half of the edge's line lies behind the player,
+        // where its mirror image would be too: that leg is cut like any other.
+        var barelyOut = MyTools.PointLineLength(nearer, target) < EdgeWidth && Vector2.Dot(target - Center, Maths.Direction(nearerHeading)) > 0;
         return (inside && !onEdge && !barelyOut ? Cut(animal, target, a, b) : MyTools.PointLineSymmetry(nearer, target), true, inside);
     }
 
