@@ -79,7 +79,15 @@ public sealed class WheelTests
         for (var spin = 0; spin < 12; spin++)
         {
             game.Click("Spin again");
-            game.RunUntil(() => !panel.isRotate, seconds: 3.4f);
+            var lastTurned = panel.tr_Wheel.LocalRotation;
+            for (var frame = 0; panel.isRotate && frame < 210; frame++)
+            {
+                lastTurned = panel.tr_Wheel.LocalRotation;
+                game.RunFrames();
+            }
+
+            // The spin is over in the frame of its last turn.
+            Assert.Equal((false, false), (panel.isRotate, panel.tr_Wheel.LocalRotation == lastTurned));
             Assert.Equal(amounts[panel.whichReward], face.AmountUnderPointer());
         }
 

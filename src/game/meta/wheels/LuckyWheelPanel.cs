@@ -115,10 +115,16 @@ public sealed class LuckyWheelPanel : UIBase
     {
         Log.Message(FormattableString.Invariant($"Spin began at {Time.RealNow}"));
         var step = TotalZEuler / (SpinFrames - 1);
-        while (TotalZEuler > 0)
+        // The frame of the last turn ends the spin, so that a payout in that frame counts.
+        while (true)
         {
             tr_Wheel.Turn(new Vector3(0, 0, TotalZEuler));
             TotalZEuler -= step;
+            if (TotalZEuler <= 0)
+            {
+                break;
+            }
+
             yield return Wait.NextFrame;
         }
 
