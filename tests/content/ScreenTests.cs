@@ -242,6 +242,20 @@ public sealed class ScreenTests
     }
 
     // Both the coin and the amount, as the desktop sets it, sit on the badge, which stays inside an upright window.
+    // A bullet still in flight may kill after the display has closed: its banner runs unseen, and frees the view as ever.
+    [Fact]
+    public void AKillBannerBehindAClosedDisplayStillFreesTheView()
+    {
+        using var game = TestGame.Launch(level: 3);
+        game.StartHunt();
+        var battle = game.Panel<BattlePanel>();
+        UIManager.Instance.PopPanel(battle.Name);
+        game.Hunt.CantMoveScreen = true;
+        battle.ShowKillBanner(150);
+        game.RunSeconds(3);
+        Assert.Equal((false, false), (battle.IsShown, game.Hunt.CantMoveScreen));
+    }
+
     [Theory]
     [InlineData(150)]
     [InlineData(12000)]

@@ -75,7 +75,7 @@ public sealed partial class BattlePanel
     public void ShowKillBanner(int money)
     {
         waitPointTxtCR?.Stop();
-        waitPointTxtCR = IsShown ? Run(KillBanner(money)) : null;
+        waitPointTxtCR = Run(KillBanner(money));
     }
 
     public Node GetOneArrow()

@@ -61,7 +61,8 @@ public sealed class CanPanel : UIBase
         get_all_btn.Clicked += () =>
         {
             btn_GetClick();
-            Dismiss();
+            AudioManager.Instance.PlaySound(AudioType.按钮点击);
+            Close();
         };
         Free.Clicked += () =>
         {
