@@ -30,6 +30,8 @@ public sealed class FirstPurchasePanel : WeaponOffer
 
     public void Purchase2CallBack()
     {
+        // Also when the offer is not in front, where closing it does nothing and so would leave its gun's display running.
+        HideDisplay();
         UIController.Instance.GrantGiftWeapon();
         PopSelf();
     }
