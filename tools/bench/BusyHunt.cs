@@ -110,7 +110,7 @@ internal sealed class BusyHunt(WindowedGame game, int map)
     {
         if (IsOn)
         {
-            game.Hunt.LeaveHunt();
+            game.Hunt.LeaveHunt(homeMusic: true);
         }
 
         game.RunUntil(() => game.Front is SuccessPanel || game.Hunt.gameState == GameState.Menu);

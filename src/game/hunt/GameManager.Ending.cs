@@ -86,12 +86,17 @@ public sealed partial class GameManager
     public void GameExit() => cameraControl?.GameExit(GameFailure);
 
     /// <summary>The player gives the hunt up.</summary>
-    public void LeaveHunt()
+    /// <param name="homeMusic">True, for the battle display's back button, switches to the home music. Giving up on the failure panel leaves the map's music playing.</param>
+    public void LeaveHunt(bool homeMusic)
     {
         CloseHuntPanels();
         FailBackToMain();
         enemydiecount = 0;
-        AudioManager.Instance.ChangeBgm(AudioType.BGM主);
+        if (homeMusic)
+        {
+            AudioManager.Instance.ChangeBgm(AudioType.BGM主);
+        }
+
         UIController.Instance.ShowTopBar(true);
     }
 

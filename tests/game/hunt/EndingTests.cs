@@ -108,6 +108,9 @@ public sealed class EndingTests
         game.Click(game.Panel<FailPanel>().btn_No);
         AssertCleanlyHome(game, level: 13);
         Assert.Equal(["0"], Results(game));
+
+        // Only the battle display's back button brings the home music back.
+        Assert.NotEqual(AudioType.BGM主.ToString(), Music(game));
     }
 
     [Theory]
@@ -123,6 +126,7 @@ public sealed class EndingTests
         game.KillTargets();
         game.Click(game.Panel<BattlePanel>().btn_Back);
         AssertCleanlyHome(game, level: 1);
+        Assert.Equal(AudioType.BGM主.ToString(), Music(game));
         Assert.Empty(Results(game));
 
         game.StartHunt();
@@ -221,4 +225,6 @@ public sealed class EndingTests
         Assert.Empty(game.Home.SceneCamera.Children);
         Assert.Equal((level, 0, 0, true), (game.Hunt.nowLevel, game.Hunt.enemydiecount, game.Home.blackBg.Alpha, game.Hunt.sceneCamera.IsLive));
     }
+
+    private static string Music(TestGame game) => game.Host.Sounds.Last(voice => !voice.IsStopped && voice.Clip.Length >= 20).Clip.Name;
 }

@@ -110,7 +110,7 @@ public sealed partial class BattlePanel : UIBase
         if (Hunt.IsHuntOpen)
         {
             AudioManager.Instance.PlaySound(AudioType.按钮点击);
-            Hunt.LeaveHunt();
+            Hunt.LeaveHunt(homeMusic: true);
         }
     }
 

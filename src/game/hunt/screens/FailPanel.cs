@@ -60,7 +60,7 @@ public sealed class FailPanel : UIBase
         PopSelf();
         if (hunt.IsHuntOpen)
         {
-            hunt.LeaveHunt();
+            hunt.LeaveHunt(homeMusic: false);
             LogServerManager.Instance.LogMissionPassEvent(hunt.nowLevel.ToText(), 0);
         }
     }
