@@ -72,6 +72,7 @@ public sealed partial class WaveManager
         return null;
     }
 
+    // An animal placed on a prop or off the walkable ground could never move, and one placed on another would stand inside it.
     private bool IsFree(Vector3 spot) =>
         WalkingGround.Current?.Surface.Contains(spot.OnGround()) != false
         && Node.Children.All(animal => Vector3.Distance(animal.Position, spot) >= ElbowRoom);
