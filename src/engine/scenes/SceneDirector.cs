@@ -3,9 +3,18 @@ namespace Tarnvale.Engine.Scenes;
 /// <summary>The world's roots: it finds nodes, and destroys them and changes scenes at the end of a frame.</summary>
 public sealed class SceneDirector(Runtime runtime)
 {
+    /// <summary>
+    /// A change of scene is followed by a collection of the oldest generation, once the new scene's first frames, which
+    /// upload and allocate the most, are past. Measured, the process then peaked some 10 MB lower over five maps; at
+    /// the moment of the change itself, the first frames of the new scene came up to 5 ms later.
+    /// </summary>
+    private const int FramesBeforeCollection = 60;
+
     private readonly List<(Node Node, double Due)> doomedNodes = [];
     private readonly Queue<Component> doomedComponents = new();
     private SceneLoad? pending;
+    private bool isLaunching;
+    private int framesUntilCollection = -1;
 
     /// <summary>The index of the scene in place; -1 before the first.</summary>
     public int Current { get; private set; } = -1;
@@ -27,12 +36,15 @@ public sealed class SceneDirector(Runtime runtime)
     public void Launch(int index = 0)
     {
         runtime.MakeCurrent();
+        isLaunching = true;
         Load(index);
         while (pending is { AllowActivation: true, Progress: SceneLoad.Prepared })
         {
             runtime.Resources.GetScene(pending.Index).Prepare?.Invoke();
             EndFrame();
         }
+
+        isLaunching = false;
     }
 
     /// <summary>Replaces the scene at the end of this frame. Of two pending loads the later one wins.</summary>
@@ -92,6 +104,13 @@ public sealed class SceneDirector(Runtime runtime)
         }
 
         doomedNodes.RemoveAll(static doomed => doomed.Node.IsDestroyed);
+        if (framesUntilCollection >= 0 && framesUntilCollection-- == 0)
+        {
+            // Most of the scene that left had lived long enough to reach the oldest generation, where the collector would
+            // let it lie for many more scenes. Collected in the background, it costs the frames a millisecond or two.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+
         if (pending is { AllowActivation: true, Progress: SceneLoad.Prepared } load)
         {
             Activate(load);
@@ -128,6 +147,7 @@ public sealed class SceneDirector(Runtime runtime)
         }
 
         load.IsDone = true;
+        framesUntilCollection = isLaunching ? -1 : FramesBeforeCollection;
     }
 
     private T? Search<TKey, T>(TKey key, Func<Node, TKey, T?> pick)
