@@ -27,6 +27,11 @@ public sealed class DesktopGame
         (host.ScreenWidth, host.PixelHeight) = (window.ScreenWidth, window.PixelHeight);
         window.Events.FocusChanged += Runtime.NotifyFocus;
         window.Events.MinimisedChanged += SetPaused;
+
+        // The launch leaves the young generations nearly full, and the idle threads go on making sounds and prints. Collected
+        // now, before anything is on the display, their next collection comes seconds later instead of in the home screen's
+        // first frames. The oldest generation is left alone: most of the launch's work lives for the whole run.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         pacer.TakeElapsed();
     }
 
