@@ -130,6 +130,43 @@ public sealed class SoundTests
         }
     }
 
+    // Each thread keeps its filters from one sound to the next: one that filtered an earlier sound must filter as a new one.
+    [Fact]
+    public void AFilterThatMadeAnEarlierSoundFiltersTheNextAsANewOne()
+    {
+        static float[] Filtered(bool usedBefore)
+        {
+            float[]? made = null;
+            var thread = new Thread(() =>
+            {
+                using var buffers = Scratch.Share();
+                if (usedBefore)
+                {
+                    Noise(4000).Band(9, [3000, 200]).LowPass(5000).HighPass(2000, 40);
+                }
+
+                made = Noise(3000).Band(2, [400, 1800]).LowPass(900, 300).HighPass(80).ToArray();
+            });
+            thread.Start();
+            thread.Join();
+            return made!;
+        }
+
+        Assert.Equal(Filtered(usedBefore: false), Filtered(usedBefore: true));
+    }
+
+    private static Memory<float> Noise(int length)
+    {
+        var dice = new Random(7);
+        var noise = Scratch.Floats(length);
+        foreach (ref var sample in noise.Span)
+        {
+            sample = (float)((dice.NextDouble() * 2) - 1);
+        }
+
+        return noise;
+    }
+
     private static string PathOf(AudioType type) => GameDefines.AUDIO_DIRECTORY + type;
 
     private static bool Loops(string path) => Music.Contains(path) || path.EndsWith("/loop") || path.EndsWith("/step");

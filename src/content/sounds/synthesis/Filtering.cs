@@ -12,35 +12,42 @@ internal static class Filtering
     private const double HighestShareOfRate = 0.45;
     private const int SamplesPerSetting = 64;
 
-    public static Memory<float> LowPass(this Memory<float> sound, params float[] hertz)
-    {
-        var filter = new LowPassFilter(ShareOfRate(hertz[0]), Flat);
-        return Sweep(sound, filter, hertz, share => filter.Change(share, Flat));
-    }
+    // Each thread keeps one filter of each kind. Making one allocates, while changing and clearing one does not, and leaves
+    // it as a new one would be: the sounds of the game's first seconds would otherwise leave megabytes for the collector.
+    [ThreadStatic]
+    private static LowPassFilter? lowPass;
 
-    public static Memory<float> HighPass(this Memory<float> sound, params float[] hertz)
-    {
-        var filter = new HighPassFilter(ShareOfRate(hertz[0]), Flat);
-        return Sweep(sound, filter, hertz, share => filter.Change(share, Flat));
-    }
+    [ThreadStatic]
+    private static HighPassFilter? highPass;
+
+    [ThreadStatic]
+    private static BandPassFilter? bandPass;
+
+    public static Memory<float> LowPass(this Memory<float> sound, params float[] hertz) =>
+        Sweep(sound, lowPass ??= new LowPassFilter(ShareOfRate(hertz[0]), Flat), hertz, Flat, Tune);
+
+    public static Memory<float> HighPass(this Memory<float> sound, params float[] hertz) =>
+        Sweep(sound, highPass ??= new HighPassFilter(ShareOfRate(hertz[0]), Flat), hertz, Flat, Tune);
 
     /// <summary>A <paramref name="sharpness"/> of 1 colours noise; at 10 it whistles.</summary>
-    public static Memory<float> Band(this Memory<float> sound, float sharpness, float[] hertz)
-    {
-        var filter = new BandPassFilter(ShareOfRate(hertz[0]), sharpness);
-        return Sweep(sound, filter, hertz, share => filter.Change(share, sharpness));
-    }
+    public static Memory<float> Band(this Memory<float> sound, float sharpness, float[] hertz) =>
+        Sweep(sound, bandPass ??= new BandPassFilter(ShareOfRate(hertz[0]), sharpness), hertz, sharpness, Tune);
 
     private static double ShareOfRate(float hertz) => Math.Min(hertz / (double)Waves.Rate, HighestShareOfRate);
 
-    private static Memory<float> Sweep(Memory<float> sound, BiQuadFilter filter, float[] hertz, Action<double> tune)
+    /// <param name="tune">Sets the filter's frequency, as a share of the rate, and its quality.</param>
+    private static Memory<float> Sweep<TFilter>(
+        Memory<float> sound, TFilter filter, float[] hertz, double q, Action<TFilter, double, double> tune)
+        where TFilter : BiQuadFilter
     {
+        tune(filter, ShareOfRate(hertz[0]), q);
+        filter.Reset();
         var samples = sound.Span;
         for (var start = 0; start < samples.Length; start += SamplesPerSetting)
         {
             if (hertz.Length > 1)
             {
-                tune(ShareOfRate(hertz.At(start / (float)samples.Length)));
+                tune(filter, ShareOfRate(hertz.At(start / (float)samples.Length)), q);
             }
 
             samples[start] += Whisper;
@@ -52,4 +59,10 @@ internal static class Filtering
 
         return sound;
     }
+
+    private static void Tune(LowPassFilter filter, double share, double q) => filter.Change(share, q);
+
+    private static void Tune(HighPassFilter filter, double share, double q) => filter.Change(share, q);
+
+    private static void Tune(BandPassFilter filter, double share, double q) => filter.Change(share, q);
 }
