@@ -7,6 +7,10 @@ namespace Tarnvale.Engine.Rendering;
 /// lights. A corner's position, colour and bones are its own, and faces that meet there share them. A face is lit by its
 /// last corner's normal alone, so that corner belongs to it or to faces of the same normal and shade.
 /// </summary>
+/// <remarks>
+/// Its arrays lie on the heap whose objects the collector never moves. A mesh lives as long as its scene, and many are made
+/// ahead while the first frames run: in the young generations, every collection of the first minutes would copy them on.
+/// </remarks>
 public sealed class SharedCorners
 {
     private const int Unused = -1;
@@ -36,7 +40,7 @@ public sealed class SharedCorners
     public static SharedCorners Of(ReadOnlySpan<Vertex> corners)
     {
         var triangles = corners.Length / 3;
-        var indices = GC.AllocateUninitializedArray<uint>(triangles * 3);
+        var indices = GC.AllocateUninitializedArray<uint>(triangles * 3, pinned: true);
         if (triangles == 0)
         {
             return new SharedCorners([], indices);
@@ -168,7 +172,12 @@ public sealed class SharedCorners
 
         public void Light(int vertex, Vector3 normal) => (vertices[vertex].Normal, lit[vertex]) = (normal, true);
 
-        public Vertex[] ToArray() => vertices.AsSpan(0, count).ToArray();
+        public Vertex[] ToArray()
+        {
+            var kept = GC.AllocateUninitializedArray<Vertex>(count, pinned: true);
+            vertices.AsSpan(0, count).CopyTo(kept);
+            return kept;
+        }
 
         public void Dispose()
         {
