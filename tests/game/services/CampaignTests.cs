@@ -29,6 +29,21 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void AFirstLaunchWritesAnEmptySaveOnlyOnceItsDelayHasPassed()
+    {
+        var file = rig.PathOf("CrossData/CrossSave");
+        rig.Game.Relaunch();
+        rig.Game.World.Spawn().Add(new CrossDownManager { App_Name = "tarn & vale" });
+        rig.Game.World.RunSeconds(2.9f);
+        Assert.False(File.Exists(file));
+
+        rig.Game.World.RunSeconds(0.2f);
+        Assert.Equal(
+            """{"packageNeeds":null,"DownLoadVideo":0,"DownLoadGif":0,"ZipVideoUnpackNum":0,"ZipGifUnpackNum":0,"NeedOpenOtherGame":false,"ad_cache_start":false,"ad_cache_end":false}""",
+            File.ReadAllText(file));
+    }
+
+    [Fact]
     public void TheSaveHoldsTheListAndTheCountersInTheirOrder()
     {
         rig.Promote("a", title: "A:1");
