@@ -40,11 +40,30 @@ public sealed partial class Node
 
     /// <inheritdoc cref="FindBelow{T}"/>
     public List<T> FindAllBelow<T>(bool includeInactive = false)
-        where T : class => [.. Tree(includeInactive).SelectMany(node => node.components.OfType<T>())];
+        where T : class
+    {
+        var found = new List<T>();
+        AddAllBelow(found, includeInactive);
+        return found;
+    }
 
     /// <summary>This node and its descendants, parents before children.</summary>
-    public IEnumerable<Node> Tree(bool includeInactive = false) =>
-        children.Where(child => includeInactive || child.Active).SelectMany(child => child.Tree(includeInactive)).Prepend(this);
+    public IEnumerable<Node> Tree(bool includeInactive = false)
+    {
+        // A walk of nested iterators would cost each node once for every level above it.
+        var waiting = new Stack<Node>([this]);
+        while (waiting.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node.children.Count - 1; i >= 0; i--)
+            {
+                if (includeInactive || node.children[i].Active)
+                {
+                    waiting.Push(node.children[i]);
+                }
+            }
+        }
+    }
 
     /// <summary>The descendant at a slash path of names, active or not, or null.</summary>
     public Node? FindChild(ReadOnlySpan<char> path)
@@ -64,6 +83,26 @@ public sealed partial class Node
 
     /// <summary>The descendant at a slash path of names, which must exist.</summary>
     public Node GetChild(string path) => FindChild(path) ?? throw new InvalidOperationException($"\"{Path}\" has no child \"{path}\".");
+
+    private void AddAllBelow<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            if (includeInactive || child.Active)
+            {
+                child.AddAllBelow(found, includeInactive);
+            }
+        }
+    }
 
     /// <summary>The first answer that <paramref name="pick"/> gives for an active node of this tree, parents before children.</summary>
     internal T? Search<TKey, T>(TKey key, Func<Node, TKey, T?> pick)
