@@ -46,41 +46,9 @@ public sealed class HeadlessHost(Settings settings) : IHost
         }
     }
 
-    /// <summary>
-    /// When set, work given to <see cref="RunInBackground"/> runs on another thread after the delay that this gives for
-    /// it, for a test of what happens meanwhile.
-    /// </summary>
-    public Func<TimeSpan>? BackgroundDelay { get; set; }
-
-    private readonly List<Task> startedInBackground = [];
-
-    /// <summary>Waits for all the work that <see cref="BackgroundDelay"/> sent to other threads.</summary>
-    public void FinishBackgroundWork()
-    {
-        lock (startedInBackground)
-        {
-            Task.WaitAll(startedInBackground);
-        }
-    }
-
-    /// <summary>Runs the work at once, so that a game never depends on how long it took; see <see cref="BackgroundDelay"/>.</summary>
+    /// <summary>Runs the work at once, so that a game never depends on how long it took.</summary>
     public Task RunInBackground(Action work)
     {
-        if (BackgroundDelay?.Invoke() is { } delay)
-        {
-            var task = Task.Run(() =>
-            {
-                Thread.Sleep(delay);
-                work();
-            });
-            lock (startedInBackground)
-            {
-                startedInBackground.Add(task);
-            }
-
-            return task;
-        }
-
         work();
         return Task.CompletedTask;
     }

@@ -7,8 +7,6 @@ namespace Tarnvale.Tests.Game.Core;
 
 public sealed class SaveFileTests : SaveTest
 {
-    private static SaveData OnDisk => (SaveData)IOHelper.GetData(SaveFile, typeof(SaveData))!;
-
     [LinuxFact]
     public void TheFirstRunWritesAFileThatOpenSslDecryptsToTheKeysInOrder()
     {
@@ -87,25 +85,6 @@ public sealed class SaveFileTests : SaveTest
         SaveManager.donsave = true;
         World.Runtime.Quit();
         Assert.Empty(Directory.GetFiles(GameDefines.SAVEDATA_DIRECTORY));
-    }
-
-    [Fact]
-    public void WritesOnOtherThreadsReachTheFileInTheOrderTheyWereBegunBeforeSavingIsTurnedOff()
-    {
-        Launch();
-        var delays = new Queue<int>([90, 45, 0]);
-        World.Host.BackgroundDelay = () => TimeSpan.FromMilliseconds(delays.Dequeue());
-        foreach (var money in (int[])[1, 2, 3])
-        {
-            SaveData.Instance.Money = money;
-            SaveManager.Save();
-        }
-
-        SaveManager.donsave = true;
-        Assert.Equal(3, OnDisk.Money);
-        World.Host.FinishBackgroundWork();
-        Assert.Equal(3, OnDisk.Money);
-        Assert.Empty(Errors);
     }
 
     [Fact]

@@ -62,13 +62,12 @@ public sealed class DebugPanel : Component
 
     private void ClearDataAndQuit()
     {
-        // First, so that no save on its way to the disk comes after the deleting.
-        SaveManager.donsave = true;
         if (File.Exists(GameDefines.SAVEDATA_FILENAME))
         {
             File.Delete(GameDefines.SAVEDATA_FILENAME);
         }
 
+        SaveManager.donsave = true;
         Runtime.QuitRequested = true;
     }
 }
