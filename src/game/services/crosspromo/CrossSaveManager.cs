@@ -18,23 +18,12 @@ public sealed class CrossSaveManager : Component
     /// </summary>
     public static void Rehearse() => _ = CrossIOHelper.SerializeObject(new CrossSaveData { packageNeeds = [new CrossPackageNeed()] });
 
-    /// <summary>
-    /// On another thread: a save waits until the disk has it, which would hold up a frame of the home screen. A later
-    /// <see cref="Save"/> waits for it, and one that came first leaves it nothing to write.
-    /// </summary>
     protected override void OnCreate()
     {
-        var data = CrossSaveData.Instance;
-        _ = Runtime.Host.RunInBackground(() => Guard.Run(() =>
+        if (!CrossIOHelper.IsFileExists(CrossGameDefines.SAVEDATA_FILENAME))
         {
-            lock (data.Gate)
-            {
-                if (!CrossIOHelper.IsFileExists(CrossGameDefines.SAVEDATA_FILENAME))
-                {
-                    Write(new CrossSaveData());
-                }
-            }
-        }));
+            Write(new CrossSaveData());
+        }
     }
 
     protected override void OnAppPause(bool paused) => Save();
