@@ -107,7 +107,7 @@ public sealed class SceneDirector(Runtime runtime)
         if (framesUntilCollection >= 0 && framesUntilCollection-- == 0)
         {
             // Most of the scene that left had lived long enough to reach the oldest generation, where the collector would
-            // let it lie for many more scenes. Collected in the background, it costs the frames a millisecond or two.
+            // let it lie for many more scenes. Collected in the background, it pauses one frame for a few milliseconds.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
