@@ -43,7 +43,17 @@ public sealed partial class Node
         where T : class
     {
         var found = new List<T>();
-        AddAllBelow(found, includeInactive);
+        foreach (var node in Tree(includeInactive))
+        {
+            foreach (var component in node.components)
+            {
+                if (component is T match)
+                {
+                    found.Add(match);
+                }
+            }
+        }
+
         return found;
     }
 
@@ -83,26 +93,6 @@ public sealed partial class Node
 
     /// <summary>The descendant at a slash path of names, which must exist.</summary>
     public Node GetChild(string path) => FindChild(path) ?? throw new InvalidOperationException($"\"{Path}\" has no child \"{path}\".");
-
-    private void AddAllBelow<T>(List<T> found, bool includeInactive)
-        where T : class
-    {
-        foreach (var component in components)
-        {
-            if (component is T match)
-            {
-                found.Add(match);
-            }
-        }
-
-        foreach (var child in children)
-        {
-            if (includeInactive || child.Active)
-            {
-                child.AddAllBelow(found, includeInactive);
-            }
-        }
-    }
 
     /// <summary>The first answer that <paramref name="pick"/> gives for an active node of this tree, parents before children.</summary>
     internal T? Search<TKey, T>(TKey key, Func<Node, TKey, T?> pick)
