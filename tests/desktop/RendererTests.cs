@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 using Tarnvale.Desktop;
 using Tarnvale.Tests.Engine;
 
@@ -221,6 +222,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void TheWindowSendsAgainOnlyWhatMovedAndShowsWhatDrawingEverythingWould()
+    {
+        camera.Background = null;
+        Square(Vector3.Zero, Blue, Material.Sky, ahead: 1);
+        var still = world.Spawn("still", new Vector3(-1, 0, 10)).Add(new MeshView(new Lazy<Mesh>(new Mesh(
+            [.. Enumerable.Range(0, 2500).SelectMany(_ => SquareMesh(Color.Red, 0).Corners())])))
+        { Material = Unlit });
+        var moving = Square(new Vector3(-2.6f, 0.5f, 12), Color.Green);
+        Square(new Vector3(0, 0, 8), Color.White.WithAlpha(0.5f), Material.Veil);
+
+        // Once the camera has been at rest for a while, a frame keeps what stood still, and the next starts from it.
+        for (var i = 0; i < 40; i++)
+        {
+            moving.Node.Position += new Vector3(0.04f, 0, 0);
+            DrawToWindow(1);
+        }
+
+        Assert.True(renderer.Triangles < 10, $"It sent {renderer.Triangles} triangles.");
+        AssertWindowShowsTheCapture((-60, 30, new Color(1, 0.5f, 0.5f)), (-60, 72, new Color(0.5f, 1, 0.5f)), (-120, 50, Color.Red));
+
+        still.Node.Position = new Vector3(2, -2, 10);
+        DrawToWindow(1);
+        Assert.True(renderer.Triangles > 5000, "What stood still and has moved is sent again.");
+        AssertWindowShowsTheCapture((128, -128, Color.Red), (-60, 30, new Color(0.5f, 1, 0.5f)), (-120, 50, Blue));
+    }
+
+    [LinuxFact]
     public void ASteadyFrameAllocatesNothingAndWhatIsNoLongerShownIsReleased()
     {
         var square = Square(new Vector3(0, 0, 10), Color.Red);
@@ -246,7 +274,7 @@ public sealed class RendererTests : IDisposable
         renderer.Dispose();
         window.Dispose();
         world.Dispose();
-        Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, error);
+        Assert.Equal(GLEnum.NoError, error);
     }
 
     private static Mesh SquareMesh(Color color, float ahead, BoneWeight skin = default) => new(
@@ -265,6 +293,23 @@ public sealed class RendererTests : IDisposable
         {
             renderer.Draw(world.Runtime, new Surface(0, Width, Height));
         }
+    }
+
+    /// <summary>Compares the window's last frame, pixel for pixel, with the same world drawn all at once away from it.</summary>
+    private void AssertWindowShowsTheCapture(params (int X, int Y, Color Color)[] expected)
+    {
+        var shown = new byte[Width * Height * 4];
+        window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        window.Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, shown.AsSpan());
+        var captured = renderer.Capture(world.Runtime, Width, Height).Pixels;
+        var rowLength = Width * 4;
+        for (var row = 0; row < Height; row++)
+        {
+            Assert.True(shown.AsSpan(row * rowLength, rowLength).SequenceEqual(captured.AsSpan((Height - 1 - row) * rowLength, rowLength)), $"Row {row} differs.");
+        }
+
+        frame = renderer.Capture(world.Runtime, Width, Height);
+        AssertPixels(expected);
     }
 
     private void AssertPixels(params (int X, int Y, Color Color)[] expected) => Assert.All(expected, pixel =>

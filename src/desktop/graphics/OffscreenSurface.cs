@@ -74,10 +74,5 @@ internal sealed class OffscreenSurface : IDisposable
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage[^1]);
     }
 
-    private void Copy(Surface from, Surface to)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
-        gl.BlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
+    private void Copy(Surface from, Surface to) => gl.Copy(from, to, ClearBufferMask.ColorBufferBit);
 }

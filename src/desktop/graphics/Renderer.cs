@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
     private readonly List<DrawItem> worldItems = [];
     private readonly List<RenderTarget> drawnTargets = [];
     private readonly List<DrawItem> hiddenItems = [];
+    private StillPicture? stillPicture;
 
     // The first frame foresees, since the start is slow anyway and what it compiles would otherwise hold up a later frame.
     private int framesSinceForesight = FramesPerForesight - 1;
@@ -52,33 +53,22 @@ public sealed class Renderer : IDisposable
         Typesetter.Rehearse();
     }
 
-    /// <summary>Has the driver compile, for the screen and for render targets, what would otherwise stall a frame.</summary>
+    /// <summary>Has the driver compile, for the screen, its still picture and render targets, what would otherwise stall a frame.</summary>
     public void WarmUp(Surface screen)
     {
         using var target = new OffscreenSurface(gl, 1, 1, SmoothSamples);
-        foreach (var surface in new[] { target.Surface, screen })
+        var still = StillPictureFor(screen);
+        foreach (var surface in new[] { target.Surface, screen }.Concat(still is null ? [] : [still.Picture]))
         {
             surface.Bind(gl);
             scene.WarmUp();
         }
+
+        still?.Show(screen);
     }
 
-    public void Draw(Runtime runtime, Surface screen)
-    {
-        (runtime.Ui.TextMeasure, typesetter.Language, scene.Triangles) = (typesetter, runtime.Ui.Language, 0);
-        scene.BeginFrame(runtime);
-        runtime.Ui.DrawScreen(screenItems);
-        widgets.BeginScreen(screenItems, screen);
-        DrawShownTargets(runtime, screen);
-        DrawCameras(runtime, null, screen);
-        widgets.DrawScreen(screenItems, screen);
-        Foresee(runtime, screen);
-
-        scene.EndFrame();
-        widgets.EndFrame();
-        targets.EndFrame();
-        typesetter.EndFrame();
-    }
+    /// <summary>Draws a frame on the window, or on a surface that stands for it.</summary>
+    public void Draw(Runtime runtime, Surface screen) => Draw(runtime, screen, StillPictureFor(screen));
 
     /// <summary>Draws a frame of that size away from the window and reads it back.</summary>
     /// <param name="isStill">False draws it as one frame of many, in which a widget that is changing size is stretched, not repainted.</param>
@@ -86,7 +76,7 @@ public sealed class Renderer : IDisposable
     {
         using var offscreen = new OffscreenSurface(gl, width, height, samples);
         widgets.IsStill = isStill;
-        Draw(runtime, offscreen.Surface);
+        Draw(runtime, offscreen.Surface, still: null);
         widgets.IsStill = false;
         return offscreen.Read();
     }
@@ -97,6 +87,39 @@ public sealed class Renderer : IDisposable
         widgets.Dispose();
         targets.Dispose();
         typesetter.Dispose();
+        stillPicture?.Dispose();
+    }
+
+    private void Draw(Runtime runtime, Surface screen, StillPicture? still)
+    {
+        (runtime.Ui.TextMeasure, typesetter.Language, scene.Triangles) = (typesetter, runtime.Ui.Language, 0);
+        scene.BeginFrame(runtime);
+        runtime.Ui.DrawScreen(screenItems);
+        widgets.BeginScreen(screenItems, screen);
+        DrawShownTargets(runtime, screen);
+        DrawCameras(runtime, null, screen, still);
+        widgets.DrawScreen(screenItems, screen);
+        Foresee(runtime, screen);
+
+        scene.EndFrame();
+        widgets.EndFrame();
+        targets.EndFrame();
+        typesetter.EndFrame();
+    }
+
+    /// <summary>
+    /// Only without a GPU, where the world's triangles are most of a frame. With one they cost little, and a still
+    /// picture would need the window's samples too, many times the memory.
+    /// </summary>
+    private StillPicture? StillPictureFor(Surface screen)
+    {
+        if (samples > 1 || stillPicture?.Fits(screen) == true)
+        {
+            return stillPicture;
+        }
+
+        stillPicture?.Dispose();
+        return stillPicture = new StillPicture(gl, screen.Width, screen.Height);
     }
 
     /// <summary>Now and then has what hidden pages and tabs would show painted ahead, so that their first showing costs no more than another frame.</summary>
@@ -126,24 +149,26 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void DrawCameras(Runtime runtime, RenderTarget? target, Surface surface)
+    private void DrawCameras(Runtime runtime, RenderTarget? target, Surface surface, StillPicture? still = null)
     {
         ListCameras(runtime.Rendering, target);
         surface.Bind(gl);
 
         // A camera with a background hides whatever came before it.
         var first = cameras.FindLastIndex(static camera => camera.Background is not null);
-        Clear(first >= 0 ? cameras[first].Background : target is null ? Color.Black : Color.Clear);
+        var background = first >= 0 ? cameras[first].Background!.Value : target is null ? Color.Black : Color.Clear;
+        gl.ClearTo(background);
         first = Math.Max(first, 0);
         for (var i = first; i < cameras.Count; i++)
         {
             if (i > first)
             {
-                Clear(null);
+                gl.ClearTo(null);
             }
 
+            // The still picture is of one camera's sight.
             var view = new CameraView(cameras[i], surface.Aspect);
-            scene.Draw(runtime.Rendering, cameras[i], view);
+            scene.Draw(runtime.Rendering, cameras[i], view, surface, cameras.Count == first + 1 ? still : null, background);
             runtime.Ui.DrawWorld(worldItems, cameras[i]);
             widgets.DrawWorld(worldItems, view, surface);
         }
@@ -166,16 +191,5 @@ public sealed class Renderer : IDisposable
                 cameras.Insert(place, camera);
             }
         }
-    }
-
-    private void Clear(Color? background)
-    {
-        gl.DepthMask(true);
-        if (background is { } color)
-        {
-            gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        }
-
-        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 }

@@ -50,30 +50,28 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
     /// <summary>Triangles sent since this was last set to 0.</summary>
     public int Triangles { get; set; }
 
-    public void Draw(RenderWorld world, Camera camera, in CameraView view)
+    /// <summary>Draws into a surface, which is bound, or starts it from a still picture of its size.</summary>
+    /// <param name="still">For the window's only camera, if there is a still picture.</param>
+    /// <param name="background">That the surface was cleared to.</param>
+    public void Draw(RenderWorld world, Camera camera, in CameraView view, Surface surface, StillPicture? still = null, Color background = default)
     {
         Gather(world, camera.CullingMask, view);
+        var lighting = camera.Lighting ?? world.Lighting;
+        var plan = still is null ? StillPicture.Plan.None : Plan(still, view, lighting, background);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        Stage? stage = null;
-        foreach (var item in items)
+        if (plan == StillPicture.Plan.Keep)
         {
-            if (item.Stage != stage)
-            {
-                stage = item.Stage;
-                Begin(item.Stage, view, camera.Lighting ?? world.Lighting);
-            }
-
-            if (item.Source is MeshView mesh)
-            {
-                DrawMesh(mesh, view, item.Stage is Stage.SolidBackdrop or Stage.BlendedBackdrop);
-            }
-            else
-            {
-                DrawLive((LiveGeometry)item.Source, Viewpoint.Of(camera.Node));
-            }
+            still!.BeginPicture();
+            DrawItems(camera, view, lighting, still, inPicture: true);
         }
 
+        if (plan != StillPicture.Plan.None)
+        {
+            still!.Show(surface);
+        }
+
+        DrawItems(camera, view, lighting, plan == StillPicture.Plan.None ? null : still, inPicture: false);
         items.Clear();
         gl.DepthRange(0, WorldDepth);
 
@@ -129,6 +127,50 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         liveBuffer.Dispose();
         rigid.Dispose();
         skinned.Dispose();
+    }
+
+    /// <summary>Rigid solids and the backdrop may be in the still picture. What is see-through is drawn over what is behind it, every frame.</summary>
+    private StillPicture.Plan Plan(StillPicture still, in CameraView view, Lighting lighting, Color background)
+    {
+        still.Begin(new StillPicture.Sight(view.WorldToClip, view.Eye, backdropRadius, lighting, background));
+        foreach (var item in items)
+        {
+            if (item.Source is MeshView mesh and not SkinnedMeshView && item.Stage != Stage.Blended)
+            {
+                still.See(mesh, new StillPicture.Pose(mesh.Mesh, PlaceOf(mesh, view.Eye), mesh.Tint, mesh.Material), backdrop: item.Stage != Stage.Solid);
+            }
+        }
+
+        return still.Decide();
+    }
+
+    /// <param name="still">Null draws every item.</param>
+    /// <param name="inPicture">Draws those that the still picture holds, or those that it does not.</param>
+    private void DrawItems(Camera camera, in CameraView view, Lighting lighting, StillPicture? still, bool inPicture)
+    {
+        Stage? stage = null;
+        foreach (var item in items)
+        {
+            if (still is not null && still.Holds(item.Source) != inPicture)
+            {
+                continue;
+            }
+
+            if (item.Stage != stage)
+            {
+                stage = item.Stage;
+                Begin(item.Stage, view, lighting);
+            }
+
+            if (item.Source is MeshView mesh)
+            {
+                DrawMesh(mesh, view, item.Stage is Stage.SolidBackdrop or Stage.BlendedBackdrop);
+            }
+            else
+            {
+                DrawLive((LiveGeometry)item.Source, Viewpoint.Of(camera.Node));
+            }
+        }
     }
 
     private static bool IsIn(int mask, Component component) => (mask & (1 << component.Node.Layer)) != 0;
