@@ -249,6 +249,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void TheWindowsFirstFrameKeepsAPictureOfAllButWhatKeepsMoving()
+    {
+        StillSquares();
+        var (restless, moved) = (Square(new Vector3(2, 5, 10), Color.Green), Square(new Vector3(-2, -5, 10), Color.Green));
+        restless.KeepsMoving = true;
+        DrawToWindow(1);
+
+        restless.Node.Position += Vector3.UnitX;
+        DrawToWindow(1);
+        Assert.True(renderer.Triangles < 10, $"It sent {renderer.Triangles} triangles.");
+        AssertWindowShowsTheCapture((192, 320, Color.Green));
+
+        moved.Node.Position += Vector3.UnitX;
+        DrawToWindow(1);
+        Assert.True(renderer.Triangles > 5000, "What moved had been in the picture, so all is sent again.");
+        AssertWindowShowsTheCapture((-64, -320, Color.Green));
+    }
+
+    [LinuxFact]
     public void ASteadyFrameAllocatesNothingAndWhatIsNoLongerShownIsReleased()
     {
         var square = Square(new Vector3(0, 0, 10), Color.Red);
@@ -283,6 +302,16 @@ public sealed class RendererTests : IDisposable
 
     private MeshView Square(Vector3 position, Color color, Material? material = null, float ahead = 0) =>
         world.Spawn("square", position).Add(new MeshView(new Lazy<Mesh>(SquareMesh(color, ahead))) { Material = material ?? Unlit });
+
+    /// <summary>A backdrop, and a red square of enough triangles to be worth keeping in a still picture.</summary>
+    private MeshView StillSquares()
+    {
+        camera.Background = null;
+        Square(Vector3.Zero, Blue, Material.Sky, ahead: 1);
+        return world.Spawn("still", new Vector3(-1, 0, 10)).Add(new MeshView(new Lazy<Mesh>(new Mesh(
+            [.. Enumerable.Range(0, 2500).SelectMany(_ => SquareMesh(Color.Red, 0).Corners())])))
+        { Material = Unlit });
+    }
 
     private void Draw(bool isStill = true) =>
         world.Host.RunFrame(world.Runtime, TestWorld.FrameLength, () => frame = renderer.Capture(world.Runtime, Width, Height, isStill));

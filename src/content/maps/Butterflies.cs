@@ -23,7 +23,9 @@ internal static class Butterflies
                 Position = relief.Drop(Clearing.Spot(heading, distance)) + (Vector3.UnitY * FlightHeight),
                 Euler = new Vector3(12, heading * distance, 0),
             };
-            piece.AddTo(parent).Add(new Rotate());
+            var node = piece.AddTo(parent);
+            node.Add(new Rotate());
+            node.Get<MeshView>().KeepsMoving = true;
         }
     }
 

@@ -129,13 +129,16 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         skinned.Dispose();
     }
 
-    /// <summary>Rigid solids and the backdrop may be in the still picture. What is see-through is drawn over what is behind it, every frame.</summary>
+    /// <summary>
+    /// Rigid solids and the backdrop may be in the still picture, unless they keep moving. What is see-through is drawn
+    /// over what is behind it, every frame.
+    /// </summary>
     private StillPicture.Plan Plan(StillPicture still, in CameraView view, Lighting lighting, Color background)
     {
         still.Begin(new StillPicture.Sight(view.WorldToClip, view.Eye, backdropRadius, lighting, background));
         foreach (var item in items)
         {
-            if (item.Source is MeshView mesh and not SkinnedMeshView && item.Stage != Stage.Blended)
+            if (item.Source is MeshView { KeepsMoving: false } mesh and not SkinnedMeshView && item.Stage != Stage.Blended)
             {
                 still.See(mesh, new StillPicture.Pose(mesh.Mesh, PlaceOf(mesh, view.Eye), mesh.Tint, mesh.Material), backdrop: item.Stage != Stage.Solid);
             }

@@ -14,7 +14,9 @@ internal sealed unsafe class StillPicture : IDisposable
 
     /// <summary>
     /// A frame that keeps a picture waits for it to be filled in. A camera that has only just stopped may soon move on,
-    /// and a scene's first frames have enough to do. A picture that had to go is not made again for as long.
+    /// and a scene's first frames have enough to do. A picture that had to go is not made again for as long. The
+    /// window's first frame keeps one at once, though, of all but what keeps moving: it is part of the start, which is
+    /// slow anyway, and the frames after it have the most to do.
     /// </summary>
     private const int FramesAtRestBeforeKeeping = 30;
 
@@ -51,6 +53,7 @@ internal sealed unsafe class StillPicture : IDisposable
     private Sight keptSight;
     private int keptSeen;
     private int framesAtRest;
+    private bool isFirstFrame = true;
     private int stillTriangles;
     private bool backdropOutsideKept;
     private bool backdropMoved;
@@ -112,7 +115,7 @@ internal sealed unsafe class StillPicture : IDisposable
     {
         seen[source] = pose;
         var isKept = kept.TryGetValue(source, out var keptPose) && keptPose == pose;
-        var isStill = seenBefore.TryGetValue(source, out var before) && before == pose;
+        var isStill = isFirstFrame || (seenBefore.TryGetValue(source, out var before) && before == pose);
         keptSeen += isKept ? 1 : 0;
         stillTriangles += isStill ? pose.Mesh.TriangleCount : 0;
         backdropOutsideKept |= backdrop && !isKept;
@@ -135,12 +138,12 @@ internal sealed unsafe class StillPicture : IDisposable
         {
             // Also so that nothing that has left the world is held.
             kept.Clear();
-            framesAtRest = sight == sightBefore ? framesAtRest + 1 : 0;
+            framesAtRest = isFirstFrame ? FramesAtRestBeforeKeeping : sight == sightBefore ? framesAtRest + 1 : 0;
             if (framesAtRest >= FramesAtRestBeforeKeeping && !backdropMoved && stillTriangles >= LeastTrianglesWorthKeeping)
             {
                 foreach (var (source, pose) in seen)
                 {
-                    if (seenBefore.TryGetValue(source, out var before) && before == pose)
+                    if (isFirstFrame || (seenBefore.TryGetValue(source, out var before) && before == pose))
                     {
                         kept.Add(source, pose);
                     }
@@ -150,7 +153,7 @@ internal sealed unsafe class StillPicture : IDisposable
             }
         }
 
-        (seen, seenBefore, sightBefore) = (seenBefore, seen, sight);
+        (seen, seenBefore, sightBefore, isFirstFrame) = (seenBefore, seen, sight, false);
         return plan;
     }
 

@@ -13,6 +13,12 @@ public class MeshView(Lazy<Mesh> mesh) : Component
     /// <summary>Multiplies the vertex colours.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>
+    /// Tells a renderer that keeps a picture of what stands still that this mesh moves all the time, so that it is left
+    /// out of the picture from the first frame, and the picture is not made in vain.
+    /// </summary>
+    public bool KeepsMoving { get; set; }
+
     /// <summary>Sets a material float by name. <see cref="OpacityParameter"/> is the only one there is.</summary>
     public void SetFloat(string parameter, float value) => Tint = parameter == OpacityParameter
         ? Tint.WithAlpha(Maths.Clamp01(value))
