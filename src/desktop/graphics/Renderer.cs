@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly List<RenderTarget> drawnTargets = [];
     private readonly List<DrawItem> hiddenItems = [];
     private StillPicture? stillPicture;
+    private bool noStillPicture;
 
     // The first frame foresees, since the start is slow anyway and what it compiles would otherwise hold up a later frame.
     private int framesSinceForesight = FramesPerForesight - 1;
@@ -113,13 +114,15 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private StillPicture? StillPictureFor(Surface screen)
     {
-        if (samples > 1 || stillPicture?.Fits(screen) == true)
+        if (samples > 1 || screen.Framebuffer != 0 || noStillPicture || stillPicture?.Fits(screen) == true)
         {
             return stillPicture;
         }
 
         stillPicture?.Dispose();
-        return stillPicture = new StillPicture(gl, screen.Width, screen.Height);
+        stillPicture = StillPicture.For(gl, screen);
+        noStillPicture = stillPicture is null;
+        return stillPicture;
     }
 
     /// <summary>Now and then has what hidden pages and tabs would show painted ahead, so that their first showing costs no more than another frame.</summary>
@@ -159,6 +162,13 @@ public sealed class Renderer : IDisposable
         var background = first >= 0 ? cameras[first].Background!.Value : target is null ? Color.Black : Color.Clear;
         gl.ClearTo(background);
         first = Math.Max(first, 0);
+
+        // The still picture is of one camera's sight.
+        if (cameras.Count != first + 1)
+        {
+            still?.Forget();
+        }
+
         for (var i = first; i < cameras.Count; i++)
         {
             if (i > first)
@@ -166,7 +176,6 @@ public sealed class Renderer : IDisposable
                 gl.ClearTo(null);
             }
 
-            // The still picture is of one camera's sight.
             var view = new CameraView(cameras[i], surface.Aspect);
             scene.Draw(runtime.Rendering, cameras[i], view, surface, cameras.Count == first + 1 ? still : null, background);
             runtime.Ui.DrawWorld(worldItems, cameras[i]);

@@ -138,9 +138,14 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         still.Begin(new StillPicture.Sight(view.WorldToClip, view.Eye, backdropRadius, lighting, background));
         foreach (var item in items)
         {
+            var backdrop = item.Stage is Stage.SolidBackdrop or Stage.BlendedBackdrop;
             if (item.Source is MeshView { KeepsMoving: false } mesh and not SkinnedMeshView && item.Stage != Stage.Blended)
             {
-                still.See(mesh, new StillPicture.Pose(mesh.Mesh, PlaceOf(mesh, view.Eye), mesh.Tint, mesh.Material), backdrop: item.Stage != Stage.Solid);
+                still.See(mesh, new StillPicture.Pose(mesh.Mesh, PlaceOf(mesh, view.Eye), mesh.Tint, mesh.Material), backdrop);
+            }
+            else if (backdrop)
+            {
+                still.SeeRestlessBackdrop();
             }
         }
 

@@ -20,31 +20,11 @@ internal sealed unsafe class StillPicture : IDisposable
     /// </summary>
     private const int FramesAtRestBeforeKeeping = 30;
 
-    private const string CornersSource = """
-        const vec2 corners[3] = vec2[3](vec2(-1, -1), vec2(3, -1), vec2(-1, 3));
-        void main() { gl_Position = vec4(corners[gl_VertexID], 0, 1); }
-        """;
-
-    private const string CopyingSource = """
-        uniform sampler2D colour, depth;
-        out vec4 shown;
-        void main()
-        {
-            ivec2 pixel = ivec2(gl_FragCoord.xy);
-            shown = texelFetch(colour, pixel, 0);
-            gl_FragDepth = texelFetch(depth, pixel, 0).r;
-        }
-        """;
-
-    /// <summary>Units of their own, so that the textures that the widgets keep bound stay so.</summary>
-    private const int ColourUnit = 1;
-    private const int DepthUnit = 2;
+    private const ClearBufferMask ColourAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
 
     private readonly GL gl;
     private readonly uint colour;
     private readonly uint depth;
-    private readonly uint noVertices;
-    private readonly ShaderProgram copying;
     private readonly Dictionary<Component, Pose> kept = [];
     private Dictionary<Component, Pose> seen = [];
     private Dictionary<Component, Pose> seenBefore = [];
@@ -58,31 +38,23 @@ internal sealed unsafe class StillPicture : IDisposable
     private bool backdropOutsideKept;
     private bool backdropMoved;
 
-    public StillPicture(GL gl, int width, int height)
+    private StillPicture(GL gl, int width, int height, InternalFormat depthFormat)
     {
         this.gl = gl;
-        colour = Texture(InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
-        depth = Texture(InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt);
         Picture = new Surface(gl.GenFramebuffer(), width, height);
         Picture.Bind(gl);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colour, 0);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth, 0);
+        colour = Storage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        depth = Storage(
+            depthFormat is InternalFormat.Depth24Stencil8 or InternalFormat.Depth32fStencil8 ? FramebufferAttachment.DepthStencilAttachment : FramebufferAttachment.DepthAttachment,
+            depthFormat);
 
-        copying = new ShaderProgram(gl, CornersSource, CopyingSource);
-        copying.Use();
-        gl.Uniform1(copying.Locate("colour"), ColourUnit);
-        gl.Uniform1(copying.Locate("depth"), DepthUnit);
-        noVertices = gl.GenVertexArray();
-
-        uint Texture(InternalFormat format, PixelFormat layout, PixelType type)
+        uint Storage(FramebufferAttachment attachment, InternalFormat format)
         {
-            var texture = gl.GenTexture();
-            gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
-            gl.BindTexture(TextureTarget.Texture2D, 0);
-            return texture;
+            var storage = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)width, (uint)height);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
+            return storage;
         }
     }
 
@@ -103,6 +75,48 @@ internal sealed unsafe class StillPicture : IDisposable
 
     public bool Fits(Surface screen) => Picture.Width == screen.Width && Picture.Height == screen.Height;
 
+    /// <summary>
+    /// A picture for the window, whose depth it copies bit for bit, so it has the window's depth format; or null if the
+    /// driver will copy depth to the window in none of the formats that could be it.
+    /// </summary>
+    /// <param name="window">Framebuffer 0.</param>
+    public static StillPicture? For(GL gl, Surface window)
+    {
+        window.Bind(gl);
+        var (bits, type) = (Depth(FramebufferAttachmentParameterName.DepthSize), Depth(FramebufferAttachmentParameterName.ComponentType));
+        InternalFormat[] candidates = type == (int)GLEnum.Float ? [InternalFormat.DepthComponent32f, InternalFormat.Depth32fStencil8]
+            : bits switch
+            {
+                16 => [InternalFormat.DepthComponent16],
+                24 => [InternalFormat.DepthComponent24, InternalFormat.Depth24Stencil8],
+                _ => [InternalFormat.DepthComponent32],
+            };
+        foreach (var format in candidates)
+        {
+            ClearErrors(gl);
+            var picture = new StillPicture(gl, window.Width, window.Height, format);
+
+            // Also has the driver get ready to copy, which would otherwise hold up the first frame that does.
+            picture.Show(window);
+            if (gl.GetError() == GLEnum.NoError)
+            {
+                return picture;
+            }
+
+            picture.Dispose();
+        }
+
+        ClearErrors(gl);
+        return null;
+
+        int Depth(FramebufferAttachmentParameterName name)
+        {
+            int value;
+            gl.GetFramebufferAttachmentParameter(FramebufferTarget.Framebuffer, (FramebufferAttachment)GLEnum.Depth, name, &value);
+            return value;
+        }
+    }
+
     /// <summary>Starts a frame's plan, from where the camera is, what it sees by and what it clears to.</summary>
     public void Begin(in Sight now)
     {
@@ -121,6 +135,9 @@ internal sealed unsafe class StillPicture : IDisposable
         backdropOutsideKept |= backdrop && !isKept;
         backdropMoved |= backdrop && !isStill;
     }
+
+    /// <summary>Tells of a piece of the backdrop that the picture cannot hold, which keeps it from being used.</summary>
+    public void SeeRestlessBackdrop() => (backdropOutsideKept, backdropMoved) = (true, true);
 
     /// <summary>
     /// The picture is reused while the camera and everything in it stay as they were. Otherwise it is made again, once
@@ -167,41 +184,33 @@ internal sealed unsafe class StillPicture : IDisposable
         gl.ClearTo(sight.Background);
     }
 
-    /// <summary>Puts the still picture, colour and depth, on a surface of its size, and leaves that bound to be drawn on.</summary>
-    public void Show(Surface screen)
+    /// <summary>Puts the still picture, colour and depth, on the window, and leaves that bound to be drawn on.</summary>
+    public void Show(Surface window)
     {
-        screen.Bind(gl);
-        copying.Use();
-        Bind(colour, depth);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
-        gl.DepthRange(0, 1);
+        gl.Copy(Picture, window, ColourAndDepth);
+        window.Bind(gl);
+    }
 
-        // Only a depth test writes depth.
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Always);
-        gl.DepthMask(true);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gl.DepthFunc(DepthFunction.Lequal);
-        Bind(0, 0);
+    /// <summary>Lets go of what the last frames saw, for a frame that is drawn without the picture.</summary>
+    public void Forget()
+    {
+        (framesAtRest, keptSight, sightBefore) = (0, default, default);
+        kept.Clear();
+        seen.Clear();
+        seenBefore.Clear();
     }
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(Picture.Framebuffer);
-        gl.DeleteTextures([colour, depth]);
-        gl.DeleteVertexArray(noVertices);
-        copying.Dispose();
+        gl.DeleteRenderbuffers([colour, depth]);
     }
 
-    private void Bind(uint colourTexture, uint depthTexture)
+    private static void ClearErrors(GL gl)
     {
-        gl.ActiveTexture(TextureUnit.Texture0 + ColourUnit);
-        gl.BindTexture(TextureTarget.Texture2D, colourTexture);
-        gl.ActiveTexture(TextureUnit.Texture0 + DepthUnit);
-        gl.BindTexture(TextureTarget.Texture2D, depthTexture);
-        gl.ActiveTexture(TextureUnit.Texture0);
+        for (var i = 0; i < 8 && gl.GetError() != GLEnum.NoError; i++)
+        {
+        }
     }
 
     /// <summary>What the whole picture hangs on besides the meshes in it.</summary>
