@@ -261,6 +261,13 @@ public sealed class RendererTests : IDisposable
         Assert.True(renderer.Triangles < 10, $"It sent {renderer.Triangles} triangles.");
         AssertWindowShowsTheCapture((192, 320, Color.Green));
 
+        // As under a page that hides the world.
+        camera.Enabled = false;
+        DrawToWindow(3);
+        camera.Enabled = true;
+        DrawToWindow(1);
+        Assert.True(renderer.Triangles < 10, "The picture outlives frames without the world.");
+
         moved.Node.Position += Vector3.UnitX;
         DrawToWindow(1);
         Assert.True(renderer.Triangles > 5000, "What moved had been in the picture, so all is sent again.");

@@ -94,7 +94,12 @@ public sealed class Renderer : IDisposable
     private void Draw(Runtime runtime, Surface screen, StillPicture? still)
     {
         (runtime.Ui.TextMeasure, typesetter.Language, scene.Triangles) = (typesetter, runtime.Ui.Language, 0);
-        scene.BeginFrame(runtime);
+        if (scene.BeginFrame(runtime))
+        {
+            // A page over the world may hide it for a while and leave the picture good; another scene does not.
+            stillPicture?.Forget();
+        }
+
         runtime.Ui.DrawScreen(screenItems);
         widgets.BeginScreen(screenItems, screen);
         DrawShownTargets(runtime, screen);
@@ -163,12 +168,6 @@ public sealed class Renderer : IDisposable
         gl.ClearTo(background);
         first = Math.Max(first, 0);
 
-        // The still picture is of one camera's sight.
-        if (cameras.Count != first + 1)
-        {
-            still?.Forget();
-        }
-
         for (var i = first; i < cameras.Count; i++)
         {
             if (i > first)
@@ -176,6 +175,7 @@ public sealed class Renderer : IDisposable
                 gl.ClearTo(null);
             }
 
+            // The still picture is of one camera's sight.
             var view = new CameraView(cameras[i], surface.Aspect);
             scene.Draw(runtime.Rendering, cameras[i], view, surface, cameras.Count == first + 1 ? still : null, background);
             runtime.Ui.DrawWorld(worldItems, cameras[i]);

@@ -101,7 +101,8 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
     }
 
     /// <summary>A mesh stays on the GPU while it is in the world, also under a tab that hides it, and goes soon after it has left.</summary>
-    public void BeginFrame(Runtime runtime)
+    /// <returns>Whether the frame shows another scene than the last.</returns>
+    public bool BeginFrame(Runtime runtime)
     {
         foreach (var view in runtime.Rendering.Meshes)
         {
@@ -111,12 +112,15 @@ internal sealed class SceneDrawer(GL gl) : IDisposable
         trianglesAhead = TrianglesAheadPerFrame;
 
         // The last map makes room before the next is uploaded, and a new scene's first frame waits only for what it shows.
-        if (shownScene != runtime.Scenes.Current)
+        if (shownScene == runtime.Scenes.Current)
         {
-            shownScene = runtime.Scenes.Current;
-            meshes.ReleaseUnusedThisFrame();
-            trianglesAhead = 0;
+            return false;
         }
+
+        shownScene = runtime.Scenes.Current;
+        meshes.ReleaseUnusedThisFrame();
+        trianglesAhead = 0;
+        return true;
     }
 
     public void EndFrame() => meshes.EndFrame();

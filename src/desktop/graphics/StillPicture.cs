@@ -191,7 +191,7 @@ internal sealed unsafe class StillPicture : IDisposable
         window.Bind(gl);
     }
 
-    /// <summary>Lets go of what the last frames saw, for a frame that is drawn without the picture.</summary>
+    /// <summary>Lets go of the picture and of what the last frames saw, so that nothing that has left the world is held.</summary>
     public void Forget()
     {
         (framesAtRest, keptSight, sightBefore) = (0, default, default);
