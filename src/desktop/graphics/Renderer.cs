@@ -64,8 +64,6 @@ public sealed class Renderer : IDisposable
             surface.Bind(gl);
             scene.WarmUp();
         }
-
-        still?.Show(screen);
     }
 
     /// <summary>Draws a frame on the window, or on a surface that stands for it.</summary>
