@@ -226,9 +226,7 @@ public sealed class RendererTests : IDisposable
     {
         camera.Background = null;
         Square(Vector3.Zero, Blue, Material.Sky, ahead: 1);
-        var still = world.Spawn("still", new Vector3(-1, 0, 10)).Add(new MeshView(new Lazy<Mesh>(new Mesh(
-            [.. Enumerable.Range(0, 2500).SelectMany(_ => SquareMesh(Color.Red, 0).Corners())])))
-        { Material = Unlit });
+        var still = world.Spawn("still", new Vector3(-1, 0, 10)).Add(new MeshView(new Lazy<Mesh>(ManySquares(Color.Red))) { Material = Unlit });
         var moving = Square(new Vector3(-2.6f, 0.5f, 12), Color.Green);
         Square(new Vector3(0, 0, 8), Color.White.WithAlpha(0.5f), Material.Veil);
 
@@ -275,6 +273,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void ANewScenesFirstFrameKeepsAPictureAtOnce()
+    {
+        camera.Node.Persistent = true;
+        world.Runtime.Resources.AddScene(1, new SceneDefinition(() =>
+        [
+            new Node("sky").Add(new MeshView(new Lazy<Mesh>(SquareMesh(Blue, 1))) { Material = Material.Sky }).Node,
+            new Node("still") { LocalPosition = new Vector3(1, 0, 10) }.Add(new MeshView(new Lazy<Mesh>(ManySquares(Color.Green))) { Material = Unlit }).Node,
+        ]));
+        var squares = StillSquares();
+        DrawToWindow(1);
+        squares.Node.Position += Vector3.UnitX;
+        DrawToWindow(1);
+        Assert.True(renderer.Triangles > 5000, "The picture that the window's first frame kept went when the squares moved.");
+
+        world.Runtime.Scenes.Load(1);
+        world.RunFrames();
+        DrawToWindow(2);
+        Assert.True(renderer.Triangles < 10, $"It sent {renderer.Triangles} triangles.");
+        AssertWindowShowsTheCapture((96, 0, Color.Green), (-96, 0, Blue));
+    }
+
+    [LinuxFact]
     public void ASteadyFrameAllocatesNothingAndWhatIsNoLongerShownIsReleased()
     {
         var square = Square(new Vector3(0, 0, 10), Color.Red);
@@ -315,10 +335,10 @@ public sealed class RendererTests : IDisposable
     {
         camera.Background = null;
         Square(Vector3.Zero, Blue, Material.Sky, ahead: 1);
-        return world.Spawn("still", new Vector3(-1, 0, 10)).Add(new MeshView(new Lazy<Mesh>(new Mesh(
-            [.. Enumerable.Range(0, 2500).SelectMany(_ => SquareMesh(Color.Red, 0).Corners())])))
-        { Material = Unlit });
+        return world.Spawn("still", new Vector3(-1, 0, 10)).Add(new MeshView(new Lazy<Mesh>(ManySquares(Color.Red))) { Material = Unlit });
     }
+
+    private static Mesh ManySquares(Color color) => new([.. Enumerable.Range(0, 2500).SelectMany(_ => SquareMesh(color, 0).Corners())]);
 
     private void Draw(bool isStill = true) =>
         world.Host.RunFrame(world.Runtime, TestWorld.FrameLength, () => frame = renderer.Capture(world.Runtime, Width, Height, isStill));

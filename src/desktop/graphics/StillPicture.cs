@@ -14,9 +14,9 @@ internal sealed unsafe class StillPicture : IDisposable
 
     /// <summary>
     /// A frame that keeps a picture waits for it to be filled in. A camera that has only just stopped may soon move on,
-    /// and a scene's first frames have enough to do. A picture that had to go is not made again for as long. The
-    /// window's first frame keeps one at once, though, of all but what keeps moving: it is part of the start, which is
-    /// slow anyway, and the frames after it have the most to do.
+    /// so a picture that had to go is not made again for as long. A scene's first frame keeps one at once, though, of all
+    /// but what keeps moving: it sends the whole world anyway, keeping costs it little more, and the frames after it,
+    /// which have the most to do, need not send the world again.
     /// </summary>
     private const int FramesAtRestBeforeKeeping = 30;
 
@@ -33,7 +33,7 @@ internal sealed unsafe class StillPicture : IDisposable
     private Sight keptSight;
     private int keptSeen;
     private int framesAtRest;
-    private bool isFirstFrame = true;
+    private bool isScenesFirstFrame = true;
     private int stillTriangles;
     private bool backdropOutsideKept;
     private bool backdropMoved;
@@ -129,7 +129,7 @@ internal sealed unsafe class StillPicture : IDisposable
     {
         seen[source] = pose;
         var isKept = kept.TryGetValue(source, out var keptPose) && keptPose == pose;
-        var isStill = isFirstFrame || (seenBefore.TryGetValue(source, out var before) && before == pose);
+        var isStill = isScenesFirstFrame || (seenBefore.TryGetValue(source, out var before) && before == pose);
         keptSeen += isKept ? 1 : 0;
         stillTriangles += isStill ? pose.Mesh.TriangleCount : 0;
         backdropOutsideKept |= backdrop && !isKept;
@@ -155,12 +155,12 @@ internal sealed unsafe class StillPicture : IDisposable
         {
             // Also so that nothing that has left the world is held.
             kept.Clear();
-            framesAtRest = isFirstFrame ? FramesAtRestBeforeKeeping : sight == sightBefore ? framesAtRest + 1 : 0;
+            framesAtRest = isScenesFirstFrame ? FramesAtRestBeforeKeeping : sight == sightBefore ? framesAtRest + 1 : 0;
             if (framesAtRest >= FramesAtRestBeforeKeeping && !backdropMoved && stillTriangles >= LeastTrianglesWorthKeeping)
             {
                 foreach (var (source, pose) in seen)
                 {
-                    if (isFirstFrame || (seenBefore.TryGetValue(source, out var before) && before == pose))
+                    if (isScenesFirstFrame || (seenBefore.TryGetValue(source, out var before) && before == pose))
                     {
                         kept.Add(source, pose);
                     }
@@ -170,7 +170,7 @@ internal sealed unsafe class StillPicture : IDisposable
             }
         }
 
-        (seen, seenBefore, sightBefore, isFirstFrame) = (seenBefore, seen, sight, false);
+        (seen, seenBefore, sightBefore, isScenesFirstFrame) = (seenBefore, seen, sight, false);
         return plan;
     }
 
@@ -191,10 +191,13 @@ internal sealed unsafe class StillPicture : IDisposable
         window.Bind(gl);
     }
 
-    /// <summary>Lets go of the picture and of what the last frames saw, so that nothing that has left the world is held.</summary>
+    /// <summary>
+    /// Lets go of the picture and of what the last frames saw, at a change of scene, so that nothing that has left the
+    /// world is held. The next frame is the new scene's first.
+    /// </summary>
     public void Forget()
     {
-        (framesAtRest, keptSight, sightBefore) = (0, default, default);
+        (framesAtRest, keptSight, sightBefore, isScenesFirstFrame) = (0, default, default, true);
         kept.Clear();
         seen.Clear();
         seenBefore.Clear();

@@ -16,6 +16,7 @@ public sealed class DesktopGame
     private readonly Action draw;
     private TimeSpan drawTime;
     private bool hasDrawn;
+    private bool hasCollectedAfterWorkAhead;
 
     /// <param name="launch">One that was begun before the window opened. Without it the game is launched now.</param>
     public DesktopGame(DesktopHost host, GameWindow window, Task<Runtime>? launch = null)
@@ -77,6 +78,7 @@ public sealed class DesktopGame
         (host.ScreenWidth, host.PixelHeight) = (window.ScreenWidth, window.PixelHeight);
         var elapsed = pacer.TakeElapsed();
         Runtime.RunFrame(seconds ?? elapsed, draw);
+        CollectAfterWorkAhead();
         var cost = new FrameCost(Stopwatch.GetElapsedTime(start) - drawTime, drawTime);
         if (window.IsCapped)
         {
@@ -96,6 +98,22 @@ public sealed class DesktopGame
             hasDrawn = true;
             host.WriteLog(LogLevel.Message, FirstFrameLine);
         }
+    }
+
+    private void CollectAfterWorkAhead()
+    {
+        if (hasCollectedAfterWorkAhead || !hasDrawn || IdleThreads.AnyAtWork)
+        {
+            return;
+        }
+
+        // The sounds and prints that the idle threads made after the launch's collection fill much of the youngest
+        // generation, whose next collection would otherwise come by chance, in the busy frames of a new hunt or its end.
+        // Collected now, in a frame of the home screen that has time to spare, it costs about two milliseconds, and the
+        // first hunt then goes without one from its briefing to its result. Asked for the two young generations, the collector made it a full collection in
+        // the background instead, which leaves the youngest one as full as it was.
+        hasCollectedAfterWorkAhead = true;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     private void SetPaused(bool paused)

@@ -13,17 +13,33 @@ internal static partial class IdleThreads
     private const int ProcessOrThread = 0;
     private const int Nicest = 19;
 
-    public static void Start(string name, Action work) => new Thread(() =>
-    {
-        if (OperatingSystem.IsLinux())
-        {
-            // On Linux a thread is scheduled on its own, and .NET leaves its priority alone.
-            _ = SetPriority(ProcessOrThread, ThreadId(), Nicest);
-        }
+    private static int atWork;
 
-        work();
-    })
-    { IsBackground = true, Priority = ThreadPriority.Lowest, Name = name }.Start();
+    /// <summary>Whether any of these threads has not yet ended.</summary>
+    public static bool AnyAtWork => Volatile.Read(ref atWork) > 0;
+
+    public static void Start(string name, Action work)
+    {
+        Interlocked.Increment(ref atWork);
+        new Thread(() =>
+        {
+            try
+            {
+                if (OperatingSystem.IsLinux())
+                {
+                    // On Linux a thread is scheduled on its own, and .NET leaves its priority alone.
+                    _ = SetPriority(ProcessOrThread, ThreadId(), Nicest);
+                }
+
+                work();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref atWork);
+            }
+        })
+        { IsBackground = true, Priority = ThreadPriority.Lowest, Name = name }.Start();
+    }
 
     [LibraryImport("libc", EntryPoint = "setpriority")]
     private static partial int SetPriority(int which, int who, int priority);
