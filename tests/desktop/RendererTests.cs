@@ -171,6 +171,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void TargetsOfOneSizeEachShowTheirOwnPicture()
+    {
+        var (left, right) = (new RenderTarget("left", new Vector2(100, 100)), new RenderTarget("right", new Vector2(100, 100)));
+        camera.CullingMask = 0;
+        world.Spawn().Add(new Camera { Target = left, Background = Color.Clear, CullingMask = 2, FieldOfView = 90 });
+        world.Spawn().Add(new Camera { Target = right, Background = Blue, CullingMask = 4, FieldOfView = 90 });
+        Square(new Vector3(0, 0, 4), Color.Red).Node.Layer = 1;
+        Square(new Vector3(0, 2, 4), Color.Green).Node.Layer = 2;
+        canvas.AddRect("left").Place(-100, 0, 200, 200).Add(new Image { Texture = left });
+        canvas.AddRect("right").Place(100, 0, 200, 200).Add(new Image { Texture = right });
+        Draw();
+
+        // Nothing of the red square drawn for the first is left in the second.
+        AssertPixels((-100, 0, Color.Red), (-100, 80, Color.Black), (100, 50, Color.Green), (100, 0, Blue), (100, -50, Blue));
+    }
+
+    [LinuxFact]
     public void LiveGeometryTurnedPicturesAndChangingBitmapsReachTheScreen()
     {
         world.Spawn("in the world", new Vector3(0, 5, 10)).Add(new LiveSquare(halfSide: 1));

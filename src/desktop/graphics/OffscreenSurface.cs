@@ -7,7 +7,8 @@ internal sealed class OffscreenSurface : IDisposable
     private readonly List<uint> storage = [];
     private readonly Surface resolved;
 
-    public OffscreenSurface(GL gl, int width, int height, int samples)
+    /// <param name="withDepth">False for one that is only merged or copied into, never drawn on.</param>
+    public OffscreenSurface(GL gl, int width, int height, int samples, bool withDepth = true)
     {
         this.gl = gl;
         Texture = new GpuTexture(gl, width, height);
@@ -21,7 +22,10 @@ internal sealed class OffscreenSurface : IDisposable
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         }
 
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples > 1 ? samples : 0);
+        if (withDepth)
+        {
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples > 1 ? samples : 0);
+        }
     }
 
     public Surface Surface { get; }
@@ -36,6 +40,9 @@ internal sealed class OffscreenSurface : IDisposable
             Copy(Surface, resolved);
         }
     }
+
+    /// <summary>Merges the samples of what was drawn into a surface of the same size and colour format.</summary>
+    public void MergeInto(Surface destination) => Copy(Surface, destination);
 
     /// <summary>Goes by way of the resolved copy, since samples can only be merged into a buffer of their own format.</summary>
     public void CopyTo(Surface destination)

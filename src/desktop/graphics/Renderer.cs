@@ -148,9 +148,8 @@ public sealed class Renderer : IDisposable
             {
                 drawnTargets.Add(target);
                 var stretch = item.Area.Size / target.Size;
-                var offscreen = targets.Of(target, MathF.Max(stretch.X, stretch.Y) * widgets.PaintedScale(item, screen));
-                DrawCameras(runtime, target, offscreen.Surface);
-                offscreen.Resolve();
+                DrawCameras(runtime, target, targets.BeginDrawing(target, MathF.Max(stretch.X, stretch.Y) * widgets.PaintedScale(item, screen)));
+                targets.EndDrawing();
             }
         }
     }
