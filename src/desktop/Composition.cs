@@ -26,7 +26,7 @@ public static class Composition
         var runtime = Assemble(host, link);
         runtime.Scenes.Launch();
         // Not on an idle thread: the pool's workers that it starts would keep an idle priority.
-        host.RunInBackground(() =>
+        IdleThreads.Count(host.RunInBackground(() =>
         {
             Guard.Run(GameContent.MakeSuddenMeshes);
 
@@ -36,7 +36,7 @@ public static class Composition
                 Guard.Run(Renderer.Rehearse);
                 Guard.Run(() => GameContent.Rehearse(host, runtime.Resources));
             });
-        });
+        }));
         return runtime;
     });
 }

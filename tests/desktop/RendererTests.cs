@@ -183,7 +183,7 @@ public sealed class RendererTests : IDisposable
         canvas.AddRect("right").Place(100, 0, 200, 200).Add(new Image { Texture = right });
         Draw();
 
-        // Nothing of the red square drawn for the first is left in the second.
+        // Both were drawn through one multisampled surface, each in turn.
         AssertPixels((-100, 0, Color.Red), (-100, 80, Color.Black), (100, 50, Color.Green), (100, 0, Blue), (100, -50, Blue));
     }
 
@@ -318,13 +318,18 @@ public sealed class RendererTests : IDisposable
         canvas.AddRect("picture").Sized(300, 100).Add(new Image { Texture = new CountedPicture(border: 20) });
         canvas.AddRect("bitmap").Sized(50, 50).Add(new Image { Texture = new Bitmap("photo", 4, 4) });
         canvas.AddRect("label").Sized(300, 100).Add(new Label { Text = "Level 12", OutlineWidth = 2 });
+        var target = new RenderTarget("view", new Vector2(100, 100));
+        world.Spawn().Add(new Camera { Target = target, Background = Color.Clear, FieldOfView = 90 });
+        canvas.AddRect("view").Sized(100, 100).Add(new Image { Texture = target });
 
         // Past the caches' first sweeps, whose code makes its delegates once in a process.
         DrawToWindow(200);
         var before = GC.GetAllocatedBytesForCurrentThread();
         DrawToWindow(50);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(4, renderer.Resources);
+
+        // A mesh, two prints, the bitmap, and the target's texture and the surface that smooths it.
+        Assert.Equal(6, renderer.Resources);
 
         (square.Enabled, canvas.Node.Active) = (false, false);
         DrawToWindow(8000);

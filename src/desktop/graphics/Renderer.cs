@@ -48,8 +48,10 @@ public sealed class Renderer : IDisposable
     /// <summary>Has the code that the frames' caches need compiled ahead. For an idle thread.</summary>
     public static void Rehearse()
     {
-        // The caches of meshes, bitmaps and targets are keyed by references, so they share their code with this one.
+        // The caches of meshes, bitmaps and targets are keyed by references, so they share their code with this one; the
+        // surfaces that smooth small targets are keyed by their size.
         IdleCache<object, object>.Rehearse(new object());
+        IdleCache<(int Width, int Height), OffscreenSurface>.Rehearse((0, 0));
         PrintCache.Rehearse();
         Typesetter.Rehearse();
     }

@@ -193,7 +193,7 @@ internal sealed unsafe class StillPicture : IDisposable
 
     /// <summary>
     /// Lets go of the picture and of what the last frames saw, at a change of scene, so that nothing that has left the
-    /// world is held. The next frame is the new scene's first.
+    /// world is held. The next frame that plans a picture counts as the new scene's first.
     /// </summary>
     public void Forget()
     {

@@ -14,6 +14,7 @@ public sealed class DesktopGame
     private readonly GameWindow window;
     private readonly FramePacer pacer = new();
     private readonly Action draw;
+    private readonly int launchedScene;
     private TimeSpan drawTime;
     private bool hasDrawn;
     private bool hasCollectedAfterWorkAhead;
@@ -25,6 +26,7 @@ public sealed class DesktopGame
         host.WriteLog(LogLevel.Message, $"Drawing with {window.RendererName}.");
         Runtime = (launch ?? Composition.LaunchInBackground(host)).GetAwaiter().GetResult();
         Runtime.MakeCurrent();
+        launchedScene = Runtime.Scenes.Current;
         (host.ScreenWidth, host.PixelHeight) = (window.ScreenWidth, window.PixelHeight);
         window.Events.FocusChanged += Runtime.NotifyFocus;
         window.Events.MinimisedChanged += SetPaused;
@@ -109,11 +111,15 @@ public sealed class DesktopGame
 
         // The sounds and prints that the idle threads made after the launch's collection fill much of the youngest
         // generation, whose next collection would otherwise come by chance, in the busy frames of a new hunt or its end.
-        // Collected now, in a frame of the home screen that has time to spare, it costs about two milliseconds, and the
-        // first hunt then goes without one from its briefing to its result. Asked for the two young generations, the collector made it a full collection in
-        // the background instead, which leaves the youngest one as full as it was.
+        // Collected in a frame of the home screen, which has time to spare, it costs about two milliseconds, and the first
+        // hunt then goes without one from its briefing to its result. A player who has already gone on leaves the moment
+        // to the collector. At this point a request for both young generations was widened into a full collection in the
+        // background, which leaves the youngest one as full as it was.
         hasCollectedAfterWorkAhead = true;
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        if (Runtime.Scenes.Current == launchedScene && !Runtime.Scenes.IsLoading)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
     }
 
     private void SetPaused(bool paused)

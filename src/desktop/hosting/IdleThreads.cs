@@ -15,8 +15,16 @@ internal static partial class IdleThreads
 
     private static int atWork;
 
-    /// <summary>Whether any of these threads has not yet ended.</summary>
+    /// <summary>Whether any of these threads, or of the work counted by <see cref="Count"/>, has not yet ended.</summary>
     public static bool AnyAtWork => Volatile.Read(ref atWork) > 0;
+
+    /// <summary>Counts work ahead of need that runs elsewhere, such as on the pool, as at work until it ends.</summary>
+    public static void Count(Task work)
+    {
+        Interlocked.Increment(ref atWork);
+        work.ContinueWith(
+            static _ => Interlocked.Decrement(ref atWork), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
 
     public static void Start(string name, Action work)
     {
