@@ -40,13 +40,17 @@ public static class GameContent
 
     /// <summary>
     /// Builds once, outside any game and in a runtime of its own, what a new player's first clicks build, so that its
-    /// code is compiled before it is asked for, rehearses the cross-promotion's first save, and samples the moves of the
-    /// animals that the catalogue first shows. For a background thread.
+    /// code is compiled before it is asked for, rehearses the cross-promotion's first save and what the first hunt's start
+    /// runs that is not precompiled, and samples the moves of the animals that the catalogue first shows. For a background
+    /// thread.
     /// </summary>
     public static void Rehearse(IHost host, Catalogue catalogue)
     {
         _ = new Runtime(host, catalogue);
         CrossSaveManager.Rehearse();
+        BattlePanel.RehearseCans();
+        LogServerManager.RehearseParameters();
+        _ = WeaponSounds.Find(weaponId: 0, WeaponSounds.Aim);
         foreach (var path in FirstBuilt)
         {
             _ = catalogue.Get<Template>(path).Build();

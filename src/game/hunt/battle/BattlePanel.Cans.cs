@@ -10,6 +10,29 @@ public sealed partial class BattlePanel
 
     private static readonly Food[] Kinds = Enum.GetValues<Food>();
 
+    /// <summary>
+    /// Runs, outside any game, what showing the cans first runs: the runtime's dictionary code for a key of one of the
+    /// game's own kinds, and a tuple of two references and a number, come precompiled for no one and would otherwise be
+    /// compiled at the click that starts the first hunt. For an idle thread.
+    /// </summary>
+    public static void RehearseCans()
+    {
+        foreach (var held in (IReadOnlyDictionary<Food, int>[])[new Dictionary<Food, int>().AsReadOnly(), new Dictionary<Food, int> { [Kinds[0]] = 1 }.AsReadOnly()])
+        {
+            foreach (var (kind, count) in held)
+            {
+                _ = (kind, count);
+            }
+
+            _ = held.ContainsKey(Kinds[0]) && held.Count > 0;
+        }
+
+        // Made with `new`, since a tuple that nothing reads would not be made at all.
+        var button = new ValueTuple<object?, object?, float>(null, null, 0f);
+        var row = new ValueTuple<object?, object?, int>(null, null, 0);
+        _ = button.Item3 + row.Item3;
+    }
+
     public required Node can_fish_obj { get; init; }
 
     public required Node can_vegetables_obj { get; init; }

@@ -38,6 +38,20 @@ public sealed partial class LogServerManager
     /// <summary>The tutorial's first step.</summary>
     public void LogBeginXinShou() => Report("guide_step", ("id", "1"), ("name", "开始战斗"));
 
+    /// <summary>
+    /// Gathers and reads parameters as an event does, outside any game: the list that they are gathered into is a type of
+    /// this assembly's own over a tuple, precompiled for no one, and would otherwise be compiled as the first hunt starts.
+    /// For an idle thread.
+    /// </summary>
+    public static void RehearseParameters()
+    {
+        IReadOnlyList<(string Key, string Value)> pairs = [("g_total_coin", "0"), .. Array.Empty<(string, string)>()];
+        foreach (var (key, value) in pairs)
+        {
+            _ = (key, value);
+        }
+    }
+
     /// <summary>Sends an event with no parameter at all. Without a token nothing is sent.</summary>
     public void AdjustEvent(string? token) => Track(token, []);
 
